@@ -1,0 +1,7 @@
+namespace Riverlodge.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Error,
+}

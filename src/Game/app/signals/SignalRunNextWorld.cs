@@ -1,0 +1,2 @@
+/// <summary>The player asks to leave a finished world.</summary>
+public sealed class SignalRunNextWorld;

@@ -1,0 +1,8 @@
+namespace Mirtane.Game;
+
+public enum BoosterTag
+{
+    Unknown = 0,
+    SpeedUpBeavers = 10,
+    EarningsX2 = 20,
+}

@@ -1,0 +1,4 @@
+namespace Mirtane.Game.Other;
+
+/// <summary>Asks for the tick of a selection.</summary>
+public sealed class SignalHapticLight;

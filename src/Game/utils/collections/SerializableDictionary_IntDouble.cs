@@ -1,0 +1,3 @@
+namespace BrevloGames.Collections;
+
+public sealed class SerializableDictionary_IntDouble : DictionarySerializable<int, double>;

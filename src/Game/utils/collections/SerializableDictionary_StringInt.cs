@@ -1,0 +1,3 @@
+namespace BrevloGames.Collections;
+
+public sealed class SerializableDictionary_StringInt : DictionarySerializable<string, int>;

@@ -34,12 +34,16 @@ public static class Json
     /// The text is not JSON, a value does not fit its field (null fits only where it is declared to), or a record
     /// refuses what it was given.
     /// </exception>
-    public static T Read<T>(string text) where T : class
+    public static T Read<T>(string text) where T : class =>
+        Parse(text, root => (T)read(root, typeof(T), nullability: null)!);
+
+    /// <summary>Turns each way in which a text can fail to fit into a <see cref="JsonException"/>.</summary>
+    internal static T Parse<T>(string text, Func<JsonElement, T> convert)
     {
         try
         {
             using var document = JsonDocument.Parse(text);
-            return (T)read(document.RootElement, typeof(T), nullability: null)!;
+            return convert(document.RootElement);
         }
         catch (Exception e) when (e is InvalidOperationException or FormatException or ArgumentException
                                       or OverflowException)

@@ -1,0 +1,170 @@
+using System.Buffers;
+using System.Diagnostics.CodeAnalysis;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Riverlodge.Engine;
+
+/// <summary>
+/// Texts kept under keys in the named files of one folder. A file is one JSON object, and its previous version stays
+/// beside it as a backup. A damaged file is moved aside, never overwritten. Failures are logged, not thrown.
+/// </summary>
+public sealed class FileStore(string folder)
+{
+    private const string BackupSuffix = ".bak";
+
+    // The default encoder, made for web pages, would spell every quote of a stored record as \u0022.
+    private static readonly JsonWriterOptions Readable =
+        new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    /// <summary>Damaged files that would not move. They must be out of the way before their place is written.</summary>
+    private readonly HashSet<string> _stuck = [];
+
+    /// <summary>True while the latest save has not reached the disk.</summary>
+    public bool LastWriteFailed { get; private set; }
+
+    public bool Exists(string file) => File.Exists(pathOf(file));
+
+    public void Delete(string file) => attempt($"delete {pathOf(file)}", () => File.Delete(pathOf(file)));
+
+    /// <summary>
+    /// What <paramref name="parse"/> makes of the text under the key. It refuses a text with a
+    /// <see cref="JsonException"/>; the file then counts as damaged and gives way to its backup, if that is sound.
+    /// </summary>
+    /// <returns>Null when there is no such file, or nothing sound in it or its backup.</returns>
+    public T? Load<T>(string file, string key, Func<string, T> parse) where T : class
+    {
+        var path = pathOf(file);
+        if (!File.Exists(path))
+            return null;
+        if (tryRead(path, parseEntry, out var value))
+            return value;
+
+        var backup = path + BackupSuffix;
+        if (!File.Exists(backup) || !tryRead(backup, parseEntry, out value))
+            return null;
+        if (!_stuck.Contains(path))
+            attempt($"restore {path}", () => restore(backup, path));
+        return value;
+
+        T parseEntry(Dictionary<string, string> entries) =>
+            parse(entries.GetValueOrDefault(key) ?? throw new JsonException($"no entry \"{key}\""));
+    }
+
+    /// <summary>
+    /// Stores the text that <paramref name="compose"/> gives and keeps the file's other entries. It may refuse with a
+    /// <see cref="JsonException"/>, which fails the save as a full disk would: the old file stays whole.
+    /// </summary>
+    public bool Save(string file, string key, Func<string> compose)
+    {
+        var path = pathOf(file);
+        LastWriteFailed = !attempt($"save {path}", () => write(path, key, compose()));
+        return !LastWriteFailed;
+    }
+
+    private string pathOf(string file) => Path.Combine(folder, file);
+
+    private void write(string path, string key, string text)
+    {
+        var backup = path + BackupSuffix;
+        if (_stuck.Contains(path) || !File.Exists(path) || !tryRead(path, all => all, out var entries))
+            entries = [];
+        clearIfStuck(path);
+        clearIfStuck(backup);
+
+        if (File.Exists(path))
+            SafeFile.Replace(backup, File.ReadAllBytes(path));
+        entries[key] = text;
+        SafeFile.Replace(path, encode(entries));
+    }
+
+    // Renaming needs no room, so the progress is back in its place even on a full disk.
+    private static void restore(string backup, string path)
+    {
+        File.Move(backup, path);
+        SafeFile.Replace(backup, File.ReadAllBytes(path));
+    }
+
+    private bool tryRead<T>(string path, Func<Dictionary<string, string>, T> parse, [MaybeNullWhen(false)] out T value)
+    {
+        try
+        {
+            value = parse(decode(File.ReadAllText(path)));
+            return true;
+        }
+        catch (Exception damage) when (isExpected(damage))
+        {
+            Log.Error($"{path} is damaged ({damage.Message.ReplaceLineEndings(" ")}) and {tryMoveAside(path)}");
+            value = default;
+            return false;
+        }
+    }
+
+    /// <returns>What became of the file, for the log.</returns>
+    private string tryMoveAside(string path)
+    {
+        try
+        {
+            return $"was moved to {Path.GetFileName(moveAside(path))}";
+        }
+        catch (Exception failure) when (isExpected(failure))
+        {
+            _stuck.Add(path);
+            return $"could not be moved aside: {failure.Message}";
+        }
+    }
+
+    private void clearIfStuck(string path)
+    {
+        if (_stuck.Contains(path) && File.Exists(path))
+            moveAside(path);
+        _stuck.Remove(path);
+    }
+
+    private static string moveAside(string path)
+    {
+        var stem = FormattableString.Invariant($"{path}.damaged-{DateTime.UtcNow:yyyyMMdd-HHmmss}");
+        var aside = stem;
+        for (var copy = 2; Path.Exists(aside); copy++)
+            aside = $"{stem}-{copy}";
+        File.Move(path, aside);
+        return aside;
+    }
+
+    private static Dictionary<string, string> decode(string content) => Json.Parse(content, root =>
+    {
+        var entries = new Dictionary<string, string>();
+        foreach (var entry in root.EnumerateObject())
+            entries[entry.Name] = entry.Value.GetString() ?? throw new JsonException($"\"{entry.Name}\" is null");
+        return entries;
+    });
+
+    private static ReadOnlySpan<byte> encode(Dictionary<string, string> entries)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(buffer, Readable))
+        {
+            writer.WriteStartObject();
+            foreach (var (key, text) in entries)
+                writer.WriteString(key, text);
+            writer.WriteEndObject();
+        }
+        return buffer.WrittenSpan;
+    }
+
+    private static bool attempt(string purpose, Action action)
+    {
+        try
+        {
+            action();
+            return true;
+        }
+        catch (Exception failure) when (isExpected(failure))
+        {
+            Log.Error($"Could not {purpose}: {failure.Message}");
+            return false;
+        }
+    }
+
+    private static bool isExpected(Exception e) => e is IOException or UnauthorizedAccessException or JsonException;
+}

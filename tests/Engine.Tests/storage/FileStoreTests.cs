@@ -1,0 +1,124 @@
+using System.Text.Json;
+
+namespace Riverlodge.Tests;
+
+public sealed class FileStoreTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+    private readonly LogCapture _log = new();
+    private readonly FileStore _store;
+
+    public FileStoreTests() => _store = new FileStore(_folder.Path);
+
+    public void Dispose()
+    {
+        _log.Dispose();
+        _folder.Dispose();
+    }
+
+    [Fact]
+    public void A_save_keeps_the_other_entries_and_leaves_the_previous_file_as_the_backup()
+    {
+        _store.Save("save", "other", () => "\"quoted\"");
+        save("new");
+
+        Assert.Equal("""{"other":"\"quoted\"","key":"new"}""", File.ReadAllText(_folder["save"]));
+        Assert.Equal("""{"other":"\"quoted\""}""", File.ReadAllText(_folder["save.bak"]));
+        Assert.Equal(2, Directory.GetFiles(_folder.Path).Length);
+        Assert.Equal("new", load());
+    }
+
+    [Fact]
+    public void The_first_save_makes_the_folder()
+    {
+        Assert.True(new FileStore(_folder["a/b"]).Save("save", "key", () => ""));
+        Assert.True(File.Exists(_folder["a/b/save"]));
+    }
+
+    [Theory]
+    [InlineData("save.tmp")]
+    [InlineData("save.bak.tmp")]
+    public void A_failed_write_leaves_the_old_file_whole_and_is_remembered_until_one_succeeds(string blocked)
+    {
+        save("old");
+        Directory.CreateDirectory(_folder[blocked]);
+
+        Assert.False(save("new"));
+        Assert.True(_store.LastWriteFailed);
+        Assert.Equal("old", load());
+        Assert.Single(_log.Errors);
+
+        Directory.Delete(_folder[blocked]);
+        Assert.True(save("new"));
+        Assert.False(_store.LastWriteFailed);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("""{"key":"cut of""")]
+    [InlineData("[]")]
+    [InlineData("""{"other":"text"}""")]
+    [InlineData("""{"key":null}""")]
+    [InlineData("""{"key":{}}""")]
+    [InlineData("""{"key":"refused"}""")]
+    public void A_damaged_file_is_moved_aside_and_its_backup_put_back(string damaged)
+    {
+        save("older");
+        save("newer");
+        File.WriteAllText(_folder["save"], damaged);
+
+        Assert.Equal("older", load());
+        Assert.Equal("older", load());
+        Assert.Equal(File.ReadAllText(_folder["save"]), File.ReadAllText(_folder["save.bak"]));
+        Assert.Equal([damaged], movedAside());
+        Assert.Single(_log.Errors);
+    }
+
+    [Fact]
+    public void No_damaged_file_is_lost_to_a_later_save_or_a_later_damage()
+    {
+        File.WriteAllText(_folder["save"], "first");
+        File.WriteAllText(_folder["save.bak"], "its backup");
+        Assert.Null(load());
+
+        File.WriteAllText(_folder["save"], "second");
+        save("sound");
+        save("sound again");
+
+        Assert.Equal(["first", "its backup", "second"], movedAside());
+    }
+
+    [Fact]
+    public void A_damaged_file_that_will_not_move_is_not_written_over()
+    {
+        // The name leaves room for the backup's suffix and the draft's, but not for the time.
+        var file = new string('s', 240);
+        const string damaged = """{"key":"refused"}""";
+        File.WriteAllText(_folder[file], damaged);
+        File.WriteAllText(_folder[file + ".bak"], """{"key":"older"}""");
+
+        Assert.Equal("older", load(file));
+        Assert.False(_store.Save(file, "key", () => "new"));
+        Assert.Equal(damaged, File.ReadAllText(_folder[file]));
+    }
+
+    [Fact]
+    public void Deleting_a_file_starts_afresh_whatever_its_backup_holds()
+    {
+        save("older");
+        save("newer");
+
+        _store.Delete("save");
+
+        Assert.Null(load());
+        Assert.Empty(_log.Errors);
+    }
+
+    private bool save(string text) => _store.Save("save", "key", () => text);
+
+    private string? load(string file = "save") =>
+        _store.Load(file, "key", text => text == "refused" ? throw new JsonException("refused") : text);
+
+    private IEnumerable<string> movedAside() =>
+        Directory.GetFiles(_folder.Path, "*.damaged-*").Select(File.ReadAllText).Order();
+}

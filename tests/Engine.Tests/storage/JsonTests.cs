@@ -1,0 +1,58 @@
+using System.Text.Json;
+
+namespace Riverlodge.Tests;
+
+public sealed class JsonTests
+{
+    [Fact]
+    public void Public_and_saved_fields_are_written_in_order_and_read_back()
+    {
+        const string text = """
+            {"Id":-9007199254740993,"Name":"a","Note":null,"Day":5,"Spot":{"X":0.1,"Y":2},"Sizes":[3],"_marks":[true]}
+            """;
+
+        var record = Json.Read<Sample>(text);
+
+        Assert.Equal((DayOfWeek.Friday, new Vector2(0.1f, 2)), (record.Day, record.Spot));
+        Assert.Equal(text, Json.Write(record));
+    }
+
+    [Fact]
+    public void Unknown_keys_are_ignored_and_missing_ones_keep_their_fresh_value()
+    {
+        var record = Json.Read<Sample>("""{"Id":4,"Other":[{}],"Unsaved":9}""");
+
+        Assert.Equal((4, "fresh", 1), (record.Id, record.Name, record.Unsaved));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("[]")]
+    [InlineData("""{"Id":1.5}""")]
+    [InlineData("""{"Id":"1"}""")]
+    [InlineData("""{"Name":null}""")]
+    [InlineData("""{"Name":"\ud800"}""")]
+    [InlineData("""{"Spot":{"X":1e39}}""")]
+    [InlineData("""{"Sizes":[3000000000]}""")]
+    [InlineData("""{"Sizes":{}}""")]
+    [InlineData("""{"_marks":[null]}""")]
+    public void A_text_that_does_not_fit_is_refused_with_one_kind_of_error(string text) =>
+        Assert.ThrowsAny<JsonException>(() => Json.Read<Sample>(text));
+
+    private class Identified
+    {
+        public long Id = 1;
+    }
+
+    private sealed class Sample : Identified
+    {
+        public string Name = "fresh";
+        public string? Note = "fresh";
+        public DayOfWeek Day = DayOfWeek.Monday;
+        public Vector2 Spot = Vector2.One;
+        public int[] Sizes = [];
+        internal int Unsaved = 1;
+        [Saved] private readonly List<bool> _marks = [];
+    }
+}

@@ -1,0 +1,163 @@
+using System.Globalization;
+using System.Text.Json;
+using CsCheck;
+using MT;
+using MT.Game.SD_v2;
+
+namespace Riverlodge.Tests;
+
+public sealed class ProgressFileTests : IDisposable
+{
+    private const string Played =
+        """{"_general":{"_valueCurrency01":1234.5},"_curWorldData":{"_stageCollection":{"_stages":[""" +
+        """{"_stageIndex":0,"_stageUnlocked":true,"_damCompleted":false,"_damProgress":0.1,""" +
+        "\"_campCompleted\":false,\"_campProgress\":0," +
+        "\"_dicBalanceParameterTypeToLevel\":{\"keys\":[3,1],\"values\":[5,2]}}]}}," +
+        "\"_worldIndex\":4,\"_curGameLevel\":7,\"_gameLevelXp0_1\":0.25,\"Tuto\":{\"TapCounter\":3}}";
+
+    private static readonly string Fresh = Json.Write(new SD_Cont());
+
+    private readonly TempFolder _folder = new();
+    private readonly LogCapture _log = new();
+    private readonly FileStore _store;
+    private readonly ProgressFile _file;
+
+    public ProgressFileTests() => _file = new ProgressFile(_store = new FileStore(_folder.Path));
+
+    public void Dispose()
+    {
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        _log.Dispose();
+        _folder.Dispose();
+    }
+
+    [Fact]
+    public void A_record_is_saved_as_it_was_loaded_even_where_decimals_take_a_comma()
+    {
+        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "," } };
+        plant(Played);
+
+        var record = _file.Load();
+        _file.Save(record);
+
+        Assert.Equal((1234.5, 4, 7), (record.General.ValueCur01, record.CurWorldIndex, record.GameLevel));
+        Assert.Equal(5, stage(record, 0).GetLevel(BalanceParameter.BeaverSpeed));
+        Assert.Equal(Played, stored());
+    }
+
+    [Fact]
+    public void Missing_keys_take_their_fresh_value_and_stages_are_numbered_by_position()
+    {
+        plant("""{"extra":1,"_curWorldData":{"_stageCollection":{"_stages":[{"_stageIndex":-8},{}]}}}""");
+
+        var record = _file.Load();
+
+        Assert.Equal((1, 0, 1), (record.GameLevel, stage(record, 0).StageIndex, stage(record, 1).StageIndex));
+        Assert.Empty(_log.Errors);
+    }
+
+    [Theory]
+    [InlineData(Played, "null")]
+    [InlineData("\"TapCounter\":3}}", "\"TapCou")]
+    [InlineData("[5,2]", "[5]")]
+    [InlineData("[3,1]", "[3,3]")]
+    [InlineData("[3,1]", "null")]
+    [InlineData("[5,2]", "[5,0]")]
+    [InlineData("[5,2]", "[5,2147483647]")]
+    [InlineData("Index\":4", "Index\":21")]
+    [InlineData("Index\":4", "Index\":-1")]
+    [InlineData("Level\":7", "Level\":0")]
+    [InlineData("1234.5", "1e999")]
+    [InlineData("1234.5", "\"NaN\"")]
+    [InlineData("0.25", "1e39")]
+    [InlineData("{\"TapCounter\":3}", "null")]
+    [InlineData("\"_stages\":[", "\"_stages\":[null,")]
+    public void A_record_that_play_cannot_go_on_from_is_set_aside_for_a_fresh_one(string sound, string damaged)
+    {
+        plant(Played.Replace(sound, damaged));
+
+        Assert.Equal(Fresh, Json.Write(_file.Load()));
+        Assert.Single(Directory.GetFiles(_folder.Path, "player_progress_v2.damaged-*"));
+        Assert.Single(_log.Errors);
+    }
+
+    [Fact]
+    public void Endless_nesting_is_damage_and_no_stack_overflow()
+    {
+        plant("{\"extra\":" + new string('[', 100_000));
+
+        Assert.Equal(Fresh, Json.Write(_file.Load()));
+    }
+
+    [Fact]
+    public void Whatever_is_done_to_a_save_it_loads_as_a_record_that_can_be_saved()
+    {
+        var scraps = Gen.OneOfConst("", "null", "-", "9999999999", "e99", "\"", "[", "{}", ",", "\\ud800", "0");
+        Gen.Select(Gen.Int[0, Played.Length - 9], Gen.Int[0, 8], scraps).Sample((at, cut, scrap) =>
+        {
+            plant(Played.Remove(at, cut).Insert(at, scrap));
+            return _file.Save(_file.Load());
+        }, iter: 200, threads: 1);
+    }
+
+    [Fact]
+    public void An_unsound_record_is_not_saved_over_a_sound_one()
+    {
+        plant(Played);
+        var (lost, broke) = (new SD_Cont(), new SD_Cont());
+        lost.dev_setWorldIndex(-1);
+        broke.General.ValueCur01 = double.NaN;
+
+        Assert.False(_file.Save(lost));
+        Assert.False(_file.Save(broke));
+        Assert.True(_store.LastWriteFailed);
+        Assert.Equal(Played, stored());
+    }
+
+    [Fact]
+    public void The_fullest_purse_is_saved_and_loaded()
+    {
+        var record = new SD_Cont();
+        record.General.Earn(double.MaxValue);
+        record.General.Earn(double.MaxValue);
+
+        _file.Save(record);
+
+        Assert.Equal(double.MaxValue, _file.Load().General.ValueCur01);
+    }
+
+    [Fact]
+    public void An_old_save_becomes_the_starting_record_on_disk_at_once()
+    {
+        plant(Played);
+        File.WriteAllText(_folder[ProgressFile.OldName], "");
+
+        var record = _file.Load();
+
+        Assert.Equal((1, 0), (record.CurWorldIndex, record.General.ValueCur01));
+        Assert.True(stage(record, 0) is { IsDamCompleted: true, IsCampCompleted: true, IsStageUnlocked: false });
+        Assert.Contains("""{"keys":[2,3,1,4],"values":[5,4,6,2]}""", stored());
+        Assert.False(_store.Exists(ProgressFile.OldName));
+    }
+
+    [Fact]
+    public void An_old_save_stays_until_a_save_succeeds()
+    {
+        File.WriteAllText(_folder[ProgressFile.OldName], "");
+        var obstacle = Directory.CreateDirectory(_folder[ProgressFile.Name + ".tmp"]);
+
+        var record = _file.Load();
+        Assert.True(_store.Exists(ProgressFile.OldName));
+
+        obstacle.Delete();
+        _file.Save(record);
+        Assert.False(_store.Exists(ProgressFile.OldName));
+    }
+
+    private static SD_Stage stage(SD_Cont record, int index) => record.CurWorldData.StageCollection.GetStageData(index);
+
+    private void plant(string record) =>
+        File.WriteAllText(_folder[ProgressFile.Name], JsonSerializer.Serialize(new { player_progress_v2 = record }));
+
+    private string? stored() => _store.Load(ProgressFile.Name, ProgressFile.Name, text => text);
+}

@@ -92,10 +92,11 @@ public sealed class ProgressFileTests : IDisposable
     [Fact]
     public void Whatever_is_done_to_a_save_it_loads_as_a_record_that_can_be_saved()
     {
-        var scraps = Gen.OneOfConst("", "null", "-", "9999999999", "e99", "\"", "[", "{}", ",", "\\ud800", "0");
-        Gen.Select(Gen.Int[0, Played.Length - 9], Gen.Int[0, 8], scraps).Sample((at, cut, scrap) =>
+        string[] scraps = ["", "null", "-", "9999999999", "e99", "\"", "[", "{}", ",", "\\ud800", "0"];
+        var mutations = Gen.Select(Gen.Int[0, Played.Length - 9], Gen.Int[0, 8], Gen.Int[0, scraps.Length - 1]);
+        mutations.Sample((at, cut, scrap) =>
         {
-            plant(Played.Remove(at, cut).Insert(at, scrap));
+            plant(Played.Remove(at, cut).Insert(at, scraps[scrap]));
             return _file.Save(_file.Load());
         }, iter: 200, threads: 1);
     }

@@ -4,7 +4,8 @@ namespace PathFinding;
 public sealed class Graph(List<Node> ns, List<Edge> es)
 {
     // Every walking beaver searches every frame, so the queue keeps its array from one search to the next.
-    private readonly PriorityQueue<float, Node> _queue = new();
+    // It holds the nodes' indices, which are much cheaper to move and compare than references.
+    private readonly PriorityQueue<float, int> _queue = new();
 
     public List<Node> Nodes { get; } = ns;
 
@@ -19,11 +20,11 @@ public sealed class Graph(List<Node> ns, List<Edge> es)
             node.index = i;
             node.distance = i == source ? 0 : float.PositiveInfinity;
             node.prev = null;
-            _queue.Push(node.distance, node);
+            _queue.Push(node.distance, i);
         }
 
         while (_queue.Count > 0)
-            relaxAround(_queue.Pop().Value);
+            relaxAround(Nodes[_queue.Pop().Value]);
         return new Path(Nodes, source);
     }
 
@@ -38,14 +39,14 @@ public sealed class Graph(List<Node> ns, List<Edge> es)
         {
             var neighbor = edge.Neighbor(node);
             var distance = node.distance + edge.Weight;
-            if (neighbor.distance > distance)
+            if (neighbor.distance > distance && neighbor.IndexIn(Nodes) >= 0)
             {
                 neighbor.distance = distance;
                 neighbor.prev = node;
 
                 // Even a node that was popped goes back in, which makes up for the queue's imperfect order.
-                _queue.Remove(neighbor);
-                _queue.Push(distance, neighbor);
+                _queue.Remove(neighbor.index);
+                _queue.Push(distance, neighbor.index);
             }
         }
     }

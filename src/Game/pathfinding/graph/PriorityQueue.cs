@@ -131,7 +131,10 @@ public sealed class PriorityQueue<TPriority, TValue>(IComparer<TPriority> compar
         slots[slot] = sinking;
     }
 
-    private bool isSmaller(TPriority a, TPriority b) => priorityComparer.Compare(a, b) < 0;
+    // Named directly, the default comparer is inlined.
+    private bool isSmaller(TPriority a, TPriority b) => priorityComparer == Comparer<TPriority>.Default
+        ? Comparer<TPriority>.Default.Compare(a, b) < 0
+        : priorityComparer.Compare(a, b) < 0;
 
     /// <summary>A live view of the values, in heap order.</summary>
     public sealed class ValueCollection(PriorityQueue<TPriority, TValue> parentCollection) : IEnumerable<TValue>

@@ -1,0 +1,111 @@
+namespace Riverlodge.Engine;
+
+/// <summary>
+/// One run of a game. The host makes it, steps it once a frame and reads the scene to draw it. A process holds one at
+/// a time, which the static faces of the engine (<see cref="Time"/>, <see cref="Scenes"/> and so on) speak to.
+/// </summary>
+public sealed class Runtime : IDisposable
+{
+    private static Runtime? _current;
+
+    public Runtime(RuntimeOptions options)
+    {
+        if (_current is not null)
+            throw new InvalidOperationException("Another runtime is still running.");
+
+        _current = this;
+        Options = options;
+        ScreenSize = options.ScreenSize;
+        Rng.Seed(options.Seed ?? Environment.TickCount);
+    }
+
+    public static Runtime Current => _current ?? throw new InvalidOperationException("No runtime is running.");
+
+    /// <summary>In pixels. The host keeps it in step with its window.</summary>
+    public Vector2 ScreenSize { get; set; }
+
+    /// <summary>Pixels per unit of the desktop's own measure: 2 on a display of double density.</summary>
+    public float ScreenDensity { get; set; } = 1;
+
+    /// <summary>Where the host reports what the player does.</summary>
+    public InputQueue Input { get; } = new();
+
+    public bool IsQuitRequested { get; internal set; }
+
+    /// <summary>Timers, frame streams and tweens that have yet to end.</summary>
+    public int PendingCount => TimerClock.Count + FrameStream.Count + Tweens.Count;
+
+    internal RuntimeOptions Options { get; }
+
+    internal Clock Clock { get; } = new();
+
+    internal ComponentLoop Components { get; } = new();
+
+    internal RoutineRunner Routines { get; } = new();
+
+    internal GameTimeProvider TimerClock { get; } = new();
+
+    internal GameFrameProvider FrameStream { get; } = new();
+
+    internal TweenRunner Tweens { get; } = new();
+
+    internal SceneLoader SceneLoader { get; } = new();
+
+    internal FingerTracker Fingers { get; } = new();
+
+    internal PointerRouter Pointers { get; } = new();
+
+    internal int TargetFrameRate { get; set; } = 60;
+
+    internal int AntiAliasing { get; set; } = 4;
+
+    /// <summary>Runs one frame, up to the point where it can be drawn.</summary>
+    public void Step(float seconds)
+    {
+        Clock.Advance(seconds);
+        SceneLoader.LoadPending();
+
+        Canvas.ArrangeAll();
+        Input.BeginFrame();
+        Fingers.Track(Input.Touches, Pointers);
+        Pointers.Route(Fingers.Fingers, Input);
+        Fingers.AnnounceTaps();
+
+        Components.Start();
+        Components.FixedUpdate(Clock.FixedSteps);
+        Components.Update();
+        Routines.Resume();
+        TimerClock.Tick();
+        FrameStream.Tick();
+        Tweens.Advance(Clock.Delta);
+        Components.LateUpdate();
+
+        // The view follows last, once everything that steers a virtual camera has had its say.
+        foreach (var director in Scenes.Running<CameraDirector>())
+            director.Follow();
+
+        Components.DestroyDoomed();
+        Canvas.ArrangeAll();
+    }
+
+    public void NotifyPause(bool paused)
+    {
+        foreach (var listener in Scenes.Running<IApplicationListener>().ToArray())
+            Guard.Run(() => listener.OnApplicationPause(paused));
+    }
+
+    public void NotifyQuit()
+    {
+        foreach (var listener in Scenes.Running<IApplicationListener>().ToArray())
+            Guard.Run(listener.OnApplicationQuit);
+    }
+
+    public void Dispose()
+    {
+        if (_current != this)
+            return;
+
+        SceneLoader.UnloadEverything();
+        _current = null;
+    }
+}

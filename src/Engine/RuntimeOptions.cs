@@ -1,0 +1,16 @@
+namespace Riverlodge.Engine;
+
+/// <summary>What a host gives the engine.</summary>
+public sealed record RuntimeOptions
+{
+    public string DataFolder { get; init; } = "";
+
+    public Catalog Catalog { get; init; } = new();
+
+    public Vector2 ScreenSize { get; init; } = new(540, 960);
+
+    public IHaptics? Haptics { get; init; }
+
+    /// <summary>None seeds the run by the clock.</summary>
+    public int? Seed { get; init; }
+}

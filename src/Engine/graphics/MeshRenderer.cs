@@ -1,0 +1,3 @@
+namespace Riverlodge.Engine;
+
+public sealed class MeshRenderer : Renderer;

@@ -1,0 +1,6 @@
+namespace Riverlodge.Engine;
+
+public interface IDestructible
+{
+    bool IsDestroyed { get; }
+}

@@ -1,0 +1,10 @@
+namespace Riverlodge.Engine;
+
+internal interface IRoster
+{
+    void Offer(Component component);
+
+    void Withdraw(Component component);
+
+    void Sweep();
+}

@@ -1,0 +1,8 @@
+namespace Riverlodge.Engine;
+
+public enum HapticPreset
+{
+    Selection,
+    Success,
+    Warning,
+}

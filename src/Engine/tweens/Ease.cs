@@ -1,0 +1,14 @@
+namespace Riverlodge.Engine;
+
+public enum Ease
+{
+    Linear,
+    InSine,
+    OutSine,
+    InOutSine,
+    OutQuad,
+    OutBack,
+    OutElastic,
+    InBounce,
+    OutBounce,
+}

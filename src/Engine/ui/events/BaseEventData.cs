@@ -1,0 +1,3 @@
+namespace Riverlodge.Engine;
+
+public class BaseEventData;

@@ -23,7 +23,7 @@ public sealed class InjectionContext : Component
             Container.Inject(installer).InstallBindings();
 
         Container.BuildStartServices();
-        foreach (var component in components.Where(component => !installers.Contains(component as IInstaller)))
+        foreach (var component in components.Except(installers.OfType<Component>()))
             Container.Inject(component);
     }
 

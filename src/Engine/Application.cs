@@ -6,6 +6,9 @@ public static class Application
     /// <summary>Where files that outlive a run are kept.</summary>
     public static string DataFolder => Runtime.Current.Options.DataFolder;
 
+    /// <summary>The save files of the data folder.</summary>
+    public static FileStore Store => Runtime.Current.Store;
+
     public static IHaptics? Haptics => Runtime.Current.Options.Haptics;
 
     public static int TargetFrameRate

@@ -15,6 +15,7 @@ public sealed class Runtime : IDisposable
 
         _current = this;
         Options = options;
+        Store = new FileStore(options.DataFolder);
         ScreenSize = options.ScreenSize;
         Rng.Seed(options.Seed ?? Environment.TickCount);
     }
@@ -29,6 +30,9 @@ public sealed class Runtime : IDisposable
 
     /// <summary>Where the host reports what the player does.</summary>
     public InputQueue Input { get; } = new();
+
+    /// <summary>After the quit notification, the host asks it whether the last save got through.</summary>
+    public FileStore Store { get; }
 
     public bool IsQuitRequested { get; internal set; }
 

@@ -9,6 +9,9 @@ public static class Application
     /// <summary>The save files of the data folder.</summary>
     public static FileStore Store => Runtime.Current.Store;
 
+    /// <summary>Tells this installation from others.</summary>
+    public static string DeviceId => Runtime.Current.Options.DeviceId;
+
     public static IHaptics? Haptics => Runtime.Current.Options.Haptics;
 
     public static int TargetFrameRate

@@ -5,6 +5,8 @@ public sealed record RuntimeOptions
 {
     public string DataFolder { get; init; } = "";
 
+    public string DeviceId { get; init; } = "";
+
     public Catalog Catalog { get; init; } = new();
 
     public Vector2 ScreenSize { get; init; } = new(540, 960);

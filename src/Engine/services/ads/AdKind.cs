@@ -1,0 +1,7 @@
+namespace Riverlodge.Engine;
+
+public enum AdKind
+{
+    Interstitial,
+    RewardedVideo,
+}

@@ -1,0 +1,43 @@
+using MT.Game.SD_v2;
+
+/// <summary>Loads the saved progress once, shares it with everybody, and writes it when the player leaves.</summary>
+public sealed class SaveLoadDataManager(FileStore store)
+{
+    public const string playerProgressFileName = ProgressFile.Name;
+
+    private readonly ProgressFile _file = new(store);
+    private Container _diCont = null!;
+    private SD_Cont _sd_cont = null!;
+    private bool _storeOnLivingApp = true;
+
+    public void BindStorageData(Container cont)
+    {
+        _diCont = cont;
+        _sd_cont = _file.Load();
+        _diCont.BindInstance(_sd_cont);
+        _diCont.BindInstance(_sd_cont.General);
+
+        var signalBus = _diCont.Resolve<SignalBus>();
+        signalBus.Subscribe<SignalEngineApplicationQuit>(onLivedApp);
+        signalBus.Subscribe<SignalEngineApplicationPause>(signal =>
+        {
+            if (signal.PauseStatus)
+                onLivedApp();
+        });
+    }
+
+    /// <summary>The next start finds a fresh record. This run plays on with the old one, and saves it no more.</summary>
+    public void ResetStoredData()
+    {
+        _file.Save(new SD_Cont());
+        _storeOnLivingApp = false;
+    }
+
+    private void onLivedApp()
+    {
+        if (_storeOnLivingApp)
+            save();
+    }
+
+    private void save() => _file.Save(_sd_cont);
+}

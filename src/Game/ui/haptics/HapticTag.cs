@@ -1,0 +1,7 @@
+namespace Mirtane.Game.Other;
+
+public enum HapticTag
+{
+    Light = 1,
+    Fine = 2,
+}

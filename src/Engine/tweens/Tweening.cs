@@ -6,6 +6,13 @@ public static class Tweening
     public static ValueTween<Vector3> TweenScale(this SceneObject target, Vector3 end, float seconds) =>
         new(target, seconds, () => target.LocalScale, value => target.LocalScale = value, end, Vector3.Lerp);
 
+    /// <summary>Jumps to a scale and comes back to full size.</summary>
+    public static Tween SpringFrom(this SceneObject target, Vector3 scale, float seconds, Ease ease)
+    {
+        target.LocalScale = scale;
+        return target.TweenScale(Vector3.One, seconds).WithEase(ease);
+    }
+
     public static ValueTween<Vector3> TweenMove(this SceneObject target, Vector3 end, float seconds) =>
         new(target, seconds, () => target.Position, value => target.Position = value, end, Vector3.Lerp);
 

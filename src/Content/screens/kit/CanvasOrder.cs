@@ -1,0 +1,9 @@
+namespace Riverlodge.Content;
+
+/// <summary>Which screen lies over which.</summary>
+internal static class CanvasOrder
+{
+    public const int Hud = 0;
+    public const int Windows = 10;
+    public const int Loading = 20;
+}

@@ -1,0 +1,121 @@
+namespace Riverlodge.Desktop;
+
+/// <summary>Reads the canvases into a mesh and an atlas: those in the world first, then those on the screen.</summary>
+internal sealed class UiComposer : IDisposable
+{
+    private const float Invisible = 0.5f / 255;
+    private const float LeastDetail = 0.1f;
+
+    private readonly List<ShownGraphic> _shown = [];
+    private readonly Font _font = new();
+    private readonly SpriteRasterizer _rasterizer;
+    private readonly SpritePainter _sprites;
+    private readonly TextPainter _texts;
+    private Vector2 _screenSize;
+
+    public UiComposer()
+    {
+        _rasterizer = new SpriteRasterizer(Atlas);
+        _sprites = new SpritePainter(Mesh, _rasterizer);
+        _texts = new TextPainter(Mesh, Atlas, _font);
+    }
+
+    public UiMesh Mesh { get; } = new();
+
+    public Atlas Atlas { get; } = new();
+
+    public void Compose()
+    {
+        if (_screenSize != Screen.Size)
+            (_screenSize, _rasterizer.Detail) = (Screen.Size, 1);
+
+        addCanvases();
+
+        // A full atlas starts over with only what this frame shows. If even that is too much, sprites get coarser.
+        while (Atlas.IsFull && _rasterizer.Detail > LeastDetail)
+        {
+            Atlas.Clear();
+            addCanvases();
+            if (Atlas.IsFull)
+                _rasterizer.Detail /= MathF.Sqrt(2);
+        }
+    }
+
+    public void Dispose()
+    {
+        Atlas.Dispose();
+        _font.Dispose();
+    }
+
+    // An object's plane as it lies on the screen. Under a perspective lens this is exact only at the object itself.
+    private static Matrix3x2 flatten(in Matrix4x4 toPixels)
+    {
+        if (toPixels.M44 <= 0)
+            return default;
+
+        var origin = toPixels.W.AsVector2() / toPixels.M44;
+        return Matrix3x2.Create(
+            (toPixels.X.AsVector2() - origin * toPixels.M14) / toPixels.M44,
+            (toPixels.Y.AsVector2() - origin * toPixels.M24) / toPixels.M44,
+            origin);
+    }
+
+    private void addCanvases()
+    {
+        Mesh.Clear();
+        if (Camera.Main is { } camera)
+        {
+            var half = new Vector3(_screenSize / 2, 0);
+            var viewport = Matrix4x4.CreateScale(half) * Matrix4x4.CreateTranslation(half);
+            addCanvases(inWorld: true, camera.View * camera.Projection * viewport);
+        }
+
+        addCanvases(inWorld: false, Matrix4x4.Identity);
+    }
+
+    private void addCanvases(bool inWorld, in Matrix4x4 worldToPixels)
+    {
+        Canvas.Gather(_shown, inWorld);
+        foreach (var (graphic, alpha, clip) in _shown)
+        {
+            var color = graphic.Color.WithAlpha(graphic.Color.A * alpha);
+            var toPixels = flatten(graphic.Owner.LocalToWorld * worldToPixels);
+            if (color.A < Invisible || toPixels.GetDeterminant() == 0)
+                continue;
+
+            var window = new Rect(Vector2.Zero, _screenSize);
+            Mesh.Clip = inWorld ? window : window.Intersect(new Rect(Vector2.Round(clip.Min), Vector2.Round(clip.Max)));
+            switch (graphic)
+            {
+                case Image image:
+                    var tint = color * (image.Material?.Color ?? Color.White);
+                    _sprites.Paint(image.Sprite, image.Rect, toPixels, tint, image.FillAmount);
+                    break;
+                case Label label:
+                    _texts.Paint(label, toPixels, color);
+                    break;
+                case UiParticles particles:
+                    addParticles(particles, worldToPixels, color);
+                    break;
+            }
+        }
+    }
+
+    private void addParticles(UiParticles particles, in Matrix4x4 worldToPixels, Color color)
+    {
+        var sprite = particles.Sprite;
+        var half = sprite.Size / MathF.Max(sprite.Size.X, sprite.Size.Y) / 2;
+        for (var i = 0; i < particles.Systems.Count; i++)
+        {
+            var system = particles.Systems[i];
+            var systemToPixels = system.Owner.LocalToWorld * worldToPixels;
+            foreach (ref readonly var particle in system.Particles)
+            {
+                var placement = Matrix4x4.CreateFromQuaternion(Rotations.Euler(particle.Angles));
+                placement.Translation = particle.Position;
+                var rect = new Rect(-half * particle.Size, half * particle.Size);
+                _sprites.Paint(sprite, rect, flatten(placement * systemToPixels), color * particle.Color);
+            }
+        }
+    }
+}

@@ -15,13 +15,6 @@ internal static class Widgets
 
     public static SceneObject With(this SceneObject node, Component component) => node.Add(component).Owner;
 
-    /// <summary>Switches the object off, for something that code shows later.</summary>
-    public static SceneObject Hidden(this SceneObject node)
-    {
-        node.SetActive(false);
-        return node;
-    }
-
     public static SceneObject Tilted(this SceneObject node, float degrees)
     {
         node.LocalRotation = Rotations.Euler(0, 0, degrees);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Riverlodge.Desktop;
@@ -38,6 +39,10 @@ internal sealed unsafe class ShaderProgram : GpuResource
 
     /// <summary>Sets a <c>vec4</c>.</summary>
     public void Set(string uniform, Color value) => Gl.Uniform4(locationOf(uniform), value.R, value.G, value.B, value.A);
+
+    /// <summary>Sets an array of <c>vec4</c>.</summary>
+    public void Set(string uniform, ReadOnlySpan<Color> values) =>
+        Gl.Uniform4(locationOf(uniform), MemoryMarshal.Cast<Color, float>(values));
 
     /// <summary>The shader applies it as <c>matrix * point</c>.</summary>
     public void Set(string uniform, Matrix4x4 value) => Gl.UniformMatrix4(locationOf(uniform), 1, false, &value.M11);

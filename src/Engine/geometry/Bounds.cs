@@ -20,6 +20,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
         return new Bounds(min, max);
     }
 
+    public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
+
     /// <summary>The smallest box along the axes that holds this one once it is transformed.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)
     {

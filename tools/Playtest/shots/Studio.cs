@@ -1,0 +1,42 @@
+using Riverlodge.Desktop;
+
+namespace Riverlodge.Playtest;
+
+/// <summary>Takes pictures of the current runtime with the game's own renderer, behind a window that never shows.</summary>
+internal sealed class Studio : IDisposable
+{
+    private readonly GlWindow _window = new("Studio", 64, 64);
+    private readonly FrameRenderer _renderer;
+
+    public Studio() => _renderer = new FrameRenderer(Gpu);
+
+    public Gpu Gpu => _window.Gpu;
+
+    /// <summary>Draws a frame and waits until it is done.</summary>
+    public void Draw()
+    {
+        _renderer.Draw();
+        Gpu.Gl.Finish();
+    }
+
+    /// <summary>At the size of the runtime's screen.</summary>
+    public Picture Take()
+    {
+        var frame = _renderer.Draw();
+        return new Picture(frame.Width, frame.Height, frame.ReadPixels());
+    }
+
+    /// <summary>Resizes the screen first, and runs a frame of no length so that the UI follows.</summary>
+    public Picture Take(int width, int height)
+    {
+        Runtime.Current.ScreenSize = new Vector2(width, height);
+        Runtime.Current.Step(0);
+        return Take();
+    }
+
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        _window.Dispose();
+    }
+}

@@ -7,6 +7,7 @@ internal sealed class FrameRenderer(Gpu gpu) : IDisposable
 {
     private readonly int _mostSamples = gpu.Gl.GetInteger(GLEnum.MaxSamples);
     private readonly WorldRenderer _world = new(gpu);
+    private readonly UiPass _ui = new(gpu);
     private Framebuffer? _multisampled;
     private Framebuffer? _picture;
 
@@ -16,19 +17,21 @@ internal sealed class FrameRenderer(Gpu gpu) : IDisposable
         gpu.ResetTally();
         var samples = Math.Min(Application.AntiAliasing, _mostSamples);
         var picture = fit(ref _picture, samples: 0);
-        var canvas = samples > 1 ? fit(ref _multisampled, samples) : picture;
+        var scene = samples > 1 ? fit(ref _multisampled, samples) : picture;
 
-        _world.Draw(canvas);
-        if (canvas != picture)
-            canvas.CopyTo(picture);
+        _world.Draw(scene);
+        if (scene != picture)
+            scene.CopyTo(picture);
 
         picture.Bind();
+        _ui.Draw();
         return picture;
     }
 
     public void Dispose()
     {
         _world.Dispose();
+        _ui.Dispose();
         _multisampled?.Dispose();
         _picture?.Dispose();
     }

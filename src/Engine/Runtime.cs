@@ -59,6 +59,8 @@ public sealed class Runtime : IDisposable
 
     internal PointerRouter Pointers { get; } = new();
 
+    internal GuiPass GuiPass { get; } = new();
+
     internal int TargetFrameRate { get; set; } = 60;
 
     internal int AntiAliasing { get; set; } = 4;
@@ -90,6 +92,7 @@ public sealed class Runtime : IDisposable
 
         Components.DestroyDoomed();
         Canvas.ArrangeAll();
+        GuiPass.Run();
     }
 
     public void NotifyPause(bool paused)

@@ -1,6 +1,6 @@
 namespace Riverlodge.Desktop;
 
-/// <summary>Reads the canvases into a mesh and an atlas: those in the world first, then those on the screen.</summary>
+/// <summary>Reads the UI into a mesh and an atlas: world canvases, then screen canvases, then immediate labels.</summary>
 internal sealed class UiComposer : IDisposable
 {
     private const float Invisible = 0.5f / 255;
@@ -24,18 +24,20 @@ internal sealed class UiComposer : IDisposable
 
     public Atlas Atlas { get; } = new();
 
+    private Rect Window => new(Vector2.Zero, _screenSize);
+
     public void Compose()
     {
         if (_screenSize != Screen.Size)
             (_screenSize, _rasterizer.Detail) = (Screen.Size, 1);
 
-        addCanvases();
+        addEverything();
 
         // A full atlas starts over with only what this frame shows. If even that is too much, sprites get coarser.
         while (Atlas.IsFull && _rasterizer.Detail > LeastDetail)
         {
             Atlas.Clear();
-            addCanvases();
+            addEverything();
             if (Atlas.IsFull)
                 _rasterizer.Detail /= MathF.Sqrt(2);
         }
@@ -60,7 +62,7 @@ internal sealed class UiComposer : IDisposable
             origin);
     }
 
-    private void addCanvases()
+    private void addEverything()
     {
         Mesh.Clear();
         if (Camera.Main is { } camera)
@@ -71,6 +73,10 @@ internal sealed class UiComposer : IDisposable
         }
 
         addCanvases(inWorld: false, Matrix4x4.Identity);
+
+        Mesh.Clip = Window;
+        for (var i = 0; i < Gui.Labels.Count; i++)
+            _texts.Paint(TextBlock.Of(Gui.Labels[i]), Matrix3x2.Identity, Gui.Labels[i].Style.Color);
     }
 
     private void addCanvases(bool inWorld, in Matrix4x4 worldToPixels)
@@ -83,8 +89,7 @@ internal sealed class UiComposer : IDisposable
             if (color.A < Invisible || toPixels.GetDeterminant() == 0)
                 continue;
 
-            var window = new Rect(Vector2.Zero, _screenSize);
-            Mesh.Clip = inWorld ? window : window.Intersect(new Rect(Vector2.Round(clip.Min), Vector2.Round(clip.Max)));
+            Mesh.Clip = inWorld ? Window : Window.Intersect(new Rect(Vector2.Round(clip.Min), Vector2.Round(clip.Max)));
             switch (graphic)
             {
                 case Image image:
@@ -92,7 +97,7 @@ internal sealed class UiComposer : IDisposable
                     _sprites.Paint(image.Sprite, image.Rect, toPixels, tint, image.FillAmount);
                     break;
                 case Label label:
-                    _texts.Paint(label, toPixels, color);
+                    _texts.Paint(TextBlock.Of(label), toPixels, color);
                     break;
                 case UiParticles particles:
                     addParticles(particles, worldToPixels, color);

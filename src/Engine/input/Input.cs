@@ -21,6 +21,7 @@ public static class Input
 
     public static IReadOnlyList<Key> PressedKeys => Runtime.Current.Input.Keys;
 
+    /// <summary>With a backspace character wherever that key came, so that fast corrections keep their order.</summary>
     public static string TypedText => Runtime.Current.Input.Text;
 
     /// <summary>Whether the first finger also stands in for the mouse's position.</summary>

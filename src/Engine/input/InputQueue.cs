@@ -19,7 +19,12 @@ public sealed class InputQueue
 
     public void Touch(TouchEvent touch) => _gathering.Touches.Add(touch);
 
-    public void Press(Key key) => _gathering.Keys.Add(key);
+    public void Press(Key key)
+    {
+        _gathering.Keys.Add(key);
+        if (key == Key.Backspace)
+            Type("\b");
+    }
 
     public void Type(string text) => _gathering.Text += text;
 

@@ -11,8 +11,9 @@ internal sealed class TextLayout(Font font)
     /// <summary>The letters that have ink, each with its place on the baseline.</summary>
     public List<(Glyph Glyph, Vector2 Pen)> Letters { get; } = [];
 
-    public void Set(Label label, Rect rect)
+    public void Set(in TextBlock label)
     {
+        var rect = label.Rect;
         var room = rect.Size.X > 0 ? rect.Size.X / label.FontSize : float.PositiveInfinity;
         breakLines(label.Text, label.Wraps ? room : float.PositiveInfinity);
         var widest = 0f;

@@ -10,17 +10,16 @@ internal sealed class TextPainter(UiMesh mesh, Atlas atlas, Font font)
 
     private readonly TextLayout _layout = new(font);
 
-    public void Paint(Label label, Matrix3x2 toPixels, Color color)
+    public void Paint(in TextBlock label, Matrix3x2 toPixels, Color color)
     {
         if (string.IsNullOrEmpty(label.Text) || label.FontSize <= 0)
             return;
 
         // Text reads the right way round under a mirrored parent too.
-        var rect = label.Rect;
         if (toPixels.GetDeterminant() < 0)
-            toPixels = Matrix3x2.CreateScale(-1, 1, rect.Center) * toPixels;
+            toPixels = Matrix3x2.CreateScale(-1, 1, label.Rect.Center) * toPixels;
 
-        _layout.Set(label, rect);
+        _layout.Set(label);
 
         // The outline fades sooner than the letters, or it would show through them and muddy them.
         if (label.OutlineWidth > 0)

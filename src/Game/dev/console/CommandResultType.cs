@@ -1,0 +1,7 @@
+namespace Mirtane.Game.SimpleDevConsole;
+
+public enum CommandResultType
+{
+    Success,
+    Failure,
+}

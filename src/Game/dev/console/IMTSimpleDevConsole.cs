@@ -1,0 +1,12 @@
+namespace Mirtane.Game.SimpleDevConsole;
+
+public interface IMTSimpleDevConsole
+{
+    void ShowConsole();
+
+    void HideConsole();
+
+    void SetAccessType(SimpleDevButtonAccessType accessType);
+
+    void AddCommand(MTSimpleDevCommandBase? command);
+}

@@ -1,0 +1,8 @@
+namespace Mirtane.Game.SimpleDevConsole;
+
+public enum SimpleDevButtonAccessType
+{
+    InvisibleButton,
+    SecretKey,
+    NoAccess,
+}

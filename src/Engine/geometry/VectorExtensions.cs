@@ -6,6 +6,10 @@ public static class VectorExtensions
 
     public static Vector3 WithY(this Vector3 vector, float y) => vector with { Y = y };
 
+    /// <summary>Takes the flagged axes from the other vector.</summary>
+    public static Vector3 WithAxesOf(this Vector3 vector, Vector3 other, bool x, bool y, bool z) =>
+        new(x ? other.X : vector.X, y ? other.Y : vector.Y, z ? other.Z : vector.Z);
+
     public static Vector3 Rotated(this Vector3 vector, Quaternion rotation) => Vector3.Transform(vector, rotation);
 
     /// <summary>A vector too short to have a direction gives zero.</summary>

@@ -31,6 +31,8 @@ public abstract class Component : IDestructible
 
     public bool IsDestroyed { get; private set; }
 
+    public HideFlags HideFlags { get; set; }
+
     internal bool IsStarted { get; set; }
 
     /// <summary>How often it has begun to run, which tells a roster's current entry from a stale one.</summary>

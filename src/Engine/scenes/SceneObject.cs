@@ -17,6 +17,8 @@ public sealed partial class SceneObject(string name) : IDestructible
     /// <summary>From 0 to 31; ray casts choose by it.</summary>
     public int Layer { get; set; }
 
+    public HideFlags HideFlags { get; set; }
+
     public SceneObject? Parent { get; private set; }
 
     public IReadOnlyList<SceneObject> Children => _children;
@@ -136,7 +138,8 @@ public sealed partial class SceneObject(string name) : IDestructible
 
     internal void Detach(Component component) => _components.Remove(component);
 
-    internal void DestroyNow()
+    /// <summary>Destroys the object and all below it at once, as a tree that is not in a scene needs.</summary>
+    public void DestroyNow()
     {
         if (IsDestroyed)
             return;

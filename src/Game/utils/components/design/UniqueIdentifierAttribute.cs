@@ -1,0 +1,3 @@
+/// <summary>Tells design tools which field to write an identifier into.</summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class UniqueIdentifierAttribute : Attribute;

@@ -1,3 +1,4 @@
+using BrevloGames.Utils;
 using MT.Game;
 
 namespace Riverlodge.Content;
@@ -65,6 +66,7 @@ internal static class TreeTemplates
         var bed = site.AddModel("Bed", TreeParts.Bed);
         bed.CastsShadows = false;
         var sprout = locked.AddModel("Sprout", TreeParts.Sprout(crown));
+        turnAtRandom(sprout.Owner);
 
         Color[] leaves = [crown, crown.Shaded(0.8f), Color.Lerp(crown, Color.White, 0.3f)];
         growing.AddFlakes("LeafBurst", new(0, 0.6f, 0), LeafBurst with { Colors = leaves });
@@ -102,6 +104,7 @@ internal static class TreeTemplates
     {
         variant.LocalScale = new Vector3(size);
         var top = variant.AddModel("Crown", crown);
+        turnAtRandom(top.Owner);
         return (variant.AddModel("Trunk", trunk), top);
     }
 
@@ -119,4 +122,11 @@ internal static class TreeTemplates
         sapling.Owner.LocalPosition = new Vector3(0, -crown.Bounds.Min.Y, 0);
         return sapling;
     }
+
+    private static void turnAtRandom(SceneObject part) => part.Add(new SetRandomStartRotation
+    {
+        _x = new() { Axis = false },
+        _y = new() { AngleMin = -180, AngleMax = 180 },
+        _z = new() { Axis = false },
+    });
 }

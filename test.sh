@@ -1,8 +1,38 @@
 #!/usr/bin/env bash
-# Checks the format, builds everything and runs every test.
+# Checks the format, builds everything and runs every test, those that need a window included.
 set -euo pipefail
 cd "$(dirname "$0")"
 
-dotnet build -c Release --nologo
+# Prints the Debian packages that the window tests need and this machine lacks.
+missing_packages() {
+  command -v Xvfb >/dev/null || echo xvfb
+  command -v xdotool >/dev/null || echo xdotool
+  local libraries
+  libraries=$(PATH="$PATH:/sbin:/usr/sbin" ldconfig -p 2>/dev/null || true)
+  [[ $libraries == *libGL.so.1* ]] || echo libgl1
+  [[ $libraries == *libGLX_mesa.so* ]] || echo libglx-mesa0 libgl1-mesa-dri
+}
+
+install_packages() {
+  command -v apt-get >/dev/null || return 1
+  local as_root=()
+  [[ $EUID == 0 ]] || as_root=(sudo)
+  "${as_root[@]}" apt-get update -qq || true
+  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "$@"
+}
+
+missing=$(missing_packages | xargs)
+# shellcheck disable=SC2086 # One word for each package.
+if [[ -z $missing ]] || install_packages $missing; then
+  export REQUIRE_WINDOW_TESTS=1
+else
+  echo "The window tests need Xvfb, xdotool and Mesa. Missing here (by their Debian names): $missing" >&2
+  [[ -z ${REQUIRE_WINDOW_TESTS:-} ]] || exit 1
+fi
+
+dotnet restore --nologo
 dotnet format whitespace --verify-no-changes --no-restore
+dotnet build -c Release --no-restore --nologo
 dotnet test -c Release --no-build --nologo
+
+[[ -n ${REQUIRE_WINDOW_TESTS:-} ]] || echo "The window tests were not all run. Missing: $missing" >&2

@@ -1,0 +1,82 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Drawing;
+using System.Globalization;
+
+namespace Riverlodge.Desktop;
+
+/// <summary>Reads the options, answers --help and --version, and puts what stops a start into one line.</summary>
+internal static class CommandLine
+{
+    private const int LongestSide = 8192;
+
+    private static readonly Option<string> DataDir = new("--data-dir")
+    {
+        Description = "Where progress is kept",
+        HelpName = "DIR",
+        DefaultValueFactory = _ => Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            GameWindow.Title),
+        CustomParser = parseFolder,
+    };
+
+    private static readonly Option<Size?> WindowSize = new("--size")
+    {
+        Description = "The window's size at the start [default: 540x960, or less on a small screen]",
+        HelpName = "WxH",
+        CustomParser = parseSize,
+    };
+
+    public static ExitCode Run(string[] args, Func<Options, ExitCode> play)
+    {
+        var command = new RootCommand("An idle game of beavers, dams and camps.") { DataDir, WindowSize };
+        command.SetAction(given => (int)play(new Options(given.GetRequiredValue(DataDir), given.GetValue(WindowSize))));
+
+        var parsed = command.Parse(args);
+        if (parsed.Errors is [var error, ..])
+            return refuse(ExitCode.BadOption, $"{error.Message} See --help.");
+
+        try
+        {
+            return (ExitCode)parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        }
+        catch (StartFailure failure)
+        {
+            return refuse(ExitCode.CannotStart, failure.Message);
+        }
+    }
+
+    private static ExitCode refuse(ExitCode code, string reason)
+    {
+        Log.Error(reason);
+        return code;
+    }
+
+    private static string? parseFolder(ArgumentResult given)
+    {
+        var path = given.Tokens[0].Value;
+        if (!string.IsNullOrWhiteSpace(path) && !File.Exists(path))
+            return Path.GetFullPath(path);
+
+        given.AddError($"--data-dir takes a folder, and '{path}' is not one.");
+        return null;
+    }
+
+    private static Size? parseSize(ArgumentResult given)
+    {
+        var text = given.Tokens[0].Value;
+        var least = GameWindow.ShortestSide;
+        if (text.Split('x', 'X').Select(side).ToArray() is [{ } width, { } height])
+            return new Size(width, height);
+
+        given.AddError($"--size takes WxH, each from {least} to {LongestSide}, not '{text}'.");
+        return null;
+
+        int? side(string digits) =>
+            int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var length)
+            && length >= least && length <= LongestSide
+                ? length
+                : null;
+    }
+}

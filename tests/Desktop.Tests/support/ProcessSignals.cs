@@ -1,0 +1,13 @@
+using System.Diagnostics;
+
+namespace Riverlodge.Tests;
+
+internal static class ProcessSignals
+{
+    /// <param name="name">Without its "SIG".</param>
+    public static void Signal(this Process process, string name)
+    {
+        using var shell = Process.Start("sh", ["-c", $"kill -s {name} {process.Id}"]);
+        shell.WaitForExit();
+    }
+}

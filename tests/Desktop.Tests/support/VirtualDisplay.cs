@@ -1,0 +1,90 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using Riverlodge.Playtest;
+using SDL;
+
+namespace Riverlodge.Tests;
+
+/// <summary>An X server of a test's own, with no window manager and no screen.</summary>
+internal sealed class VirtualDisplay : IDisposable
+{
+    private readonly TempFolder _folder = new();
+    private readonly Process _server;
+    private readonly string _name;
+
+    public VirtualDisplay(int width = 1920, int height = 1200, params string[] serverOptions)
+    {
+        _server = Process.Start(new ProcessStartInfo("Xvfb",
+            ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-noreset", "-fbdir", _folder.Path, .. serverOptions])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        _server.BeginErrorReadLine();
+
+        // The server picks a free number, and prints it once it is ready.
+        _name = ":" + (_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
+    }
+
+    /// <summary>None where the tests can run, or where REQUIRE_WINDOW_TESTS says that they must.</summary>
+    public static string? ReasonToSkip =>
+        Environment.GetEnvironmentVariable("REQUIRE_WINDOW_TESTS") is { Length: > 0 }
+        || (isInstalled("Xvfb") && isInstalled("xdotool"))
+            ? null
+            : "Needs Xvfb and xdotool, which ./test.sh installs.";
+
+    /// <summary>What sends a program's windows here.</summary>
+    public Dictionary<string, string> Variables => new() { ["DISPLAY"] = _name, ["SDL_VIDEO_DRIVER"] = "x11" };
+
+    /// <summary>A studio in this process that draws on this display.</summary>
+    public Studio OpenStudio()
+    {
+        // Native libraries do not see the variables that .NET sets.
+        foreach (var (name, value) in Variables)
+            SDL3.SDL_setenv_unsafe(name, value, overwrite: 1);
+        return new Studio();
+    }
+
+    /// <summary>Runs an xdotool command line and gives what it printed.</summary>
+    public string Do(string command)
+    {
+        using var tool = Process.Start(new ProcessStartInfo("xdotool", command)
+        {
+            Environment = { ["DISPLAY"] = _name },
+            RedirectStandardOutput = true,
+        })!;
+        var output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return output.Trim();
+    }
+
+    /// <summary>The top left of the screen, read from the X window dump that the server keeps it in.</summary>
+    public Picture Capture(int width, int height)
+    {
+        const int HeaderSize = 0, BytesPerRow = 12, ColorCount = 19, BytesPerColor = 12;
+        var dump = File.ReadAllBytes(_folder["Xvfb_screen0"]);
+        var start = field(HeaderSize) + field(ColorCount) * BytesPerColor;
+        var pixels = new byte[width * height * 4];
+        for (var i = 0; i < width * height; i++)
+        {
+            var from = start + (height - 1 - i / width) * field(BytesPerRow) + i % width * 4;
+            (pixels[4 * i], pixels[4 * i + 1], pixels[4 * i + 2]) = (dump[from + 2], dump[from + 1], dump[from]);
+        }
+
+        return new Picture(width, height, pixels);
+
+        int field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * sizeof(int)));
+    }
+
+    public void Dispose()
+    {
+        // Asked rather than killed, it removes its socket.
+        _server.Signal("TERM");
+        _server.WaitForExit();
+        _server.Dispose();
+        _folder.Dispose();
+    }
+
+    private static bool isInstalled(string tool) => (Environment.GetEnvironmentVariable("PATH") ?? "")
+        .Split(Path.PathSeparator).Any(folder => File.Exists(Path.Combine(folder, tool)));
+}

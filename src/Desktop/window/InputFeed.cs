@@ -49,14 +49,10 @@ internal sealed class InputFeed(InputQueue input)
         Vector2 pixelOf(float x, float y) => new(x * pixelsPerPoint, pixelSize.Y - y * pixelsPerPoint);
     }
 
-    // SDL echoes a touch as a mouse, and a mouse or a pen as a touch. Each is taken in one form only.
+    // SDL echoes a touch as a mouse, and a mouse, trackpad or pen as a touch. Each is taken in one form only.
     private static bool isMouse(SDL_MouseID device) => device != SDL_TOUCH_MOUSEID;
 
-    // Fingers on a trackpad move the mouse, and are not on the screen.
-    private static bool isTouchScreen(SDL_TouchID device) =>
-        device != SDL_MOUSE_TOUCHID && device != SDL_PEN_TOUCHID
-        && SDL_GetTouchDeviceType(device) is not (SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_ABSOLUTE
-            or SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_RELATIVE);
+    private static bool isTouchScreen(SDL_TouchID device) => device != SDL_MOUSE_TOUCHID && device != SDL_PEN_TOUCHID;
 
     private static TouchPhase? phaseOf(SDL_EventType type) => type switch
     {

@@ -6,39 +6,6 @@ namespace Riverlodge.Desktop;
 /// <summary>Draws every canvas over the bound framebuffer, with one draw for each change of clip rectangle.</summary>
 internal sealed class UiPass : IDisposable
 {
-    private const string VertexShader = """
-        layout(location = 0) in vec2 position;
-        layout(location = 1) in vec2 texel;
-        layout(location = 2) in vec2 ramp;
-        layout(location = 3) in vec4 tint;
-        uniform vec2 screenSize;
-        uniform float atlasSide;
-        out vec2 uv;
-        flat out vec2 quadRamp;
-        flat out vec4 quadTint;
-
-        void main()
-        {
-            uv = texel / atlasSide;
-            quadRamp = ramp;
-            quadTint = tint;
-            gl_Position = vec4(position / screenSize * 2.0 - 1.0, 0.0, 1.0);
-        }
-        """;
-
-    private const string FragmentShader = """
-        uniform sampler2D atlas;
-        in vec2 uv;
-        flat in vec2 quadRamp;
-        flat in vec4 quadTint;
-        out vec4 color;
-
-        void main()
-        {
-            color = clamp(texture(atlas, uv) * quadRamp.x + quadRamp.y, 0.0, 1.0) * quadTint;
-        }
-        """;
-
     private readonly Gpu _gpu;
     private readonly UiComposer _composer = new();
     private readonly ShaderProgram _program;
@@ -49,7 +16,7 @@ internal sealed class UiPass : IDisposable
     public UiPass(Gpu gpu)
     {
         _gpu = gpu;
-        _program = new ShaderProgram(gpu, VertexShader, FragmentShader);
+        _program = new ShaderProgram(gpu, ShaderFiles.Read("ui.vert"), ShaderFiles.Read("ui.frag"));
         _texture = new GpuTexture(gpu, Atlas.Side, Atlas.Side);
         _vertices = new GpuBuffer(gpu);
         var pair = VertexAttribute.Floats(2);

@@ -1,0 +1,18 @@
+namespace Riverlodge.Content;
+
+/// <summary>Evenly spread places, in columns from the first spot's right to the last's and rows likewise up.</summary>
+internal readonly record struct Plot(Spot First, Spot Last, int Columns, int Rows)
+{
+    public Spot Center => new((First.Right + Last.Right) / 2, (First.Up + Last.Up) / 2);
+
+    public float ColumnStep => (Last.Right - First.Right) / (Columns - 1);
+
+    public float RowStep => (Last.Up - First.Up) / (Rows - 1);
+
+    /// <summary>Fractions lie between the places, and what is past the ends beyond them.</summary>
+    public Spot this[float column, float row] => new(First.Right + column * ColumnStep, First.Up + row * RowStep);
+
+    public bool Covers(Spot spot, float margin) =>
+        spot.Right > First.Right - margin && spot.Right < Last.Right + margin
+        && spot.Up > First.Up - margin && spot.Up < Last.Up + margin;
+}

@@ -1,0 +1,43 @@
+namespace Riverlodge.Content;
+
+/// <summary>
+/// Where everything lies on a stage. The dam's side is the low meadow on the left, which the flood covers; the camp's
+/// side is the plateau on the right.
+/// </summary>
+internal sealed record StageLayout(string Name, Valley Valley)
+{
+    /// <summary>How far up the valley the dam stands. The valley must have a bend there.</summary>
+    public required float DamUp { get; init; }
+
+    public required Plot DamWood { get; init; }
+
+    public required Plot DamWait { get; init; }
+
+    /// <summary>The line along which beavers stand to throw their logs into the dam.</summary>
+    public required (Spot From, Spot To) DamLoading { get; init; }
+
+    /// <summary>The outermost swimming lane is an oval in the pond.</summary>
+    public required (Spot Center, float HalfWidth, float HalfLength) Swim { get; init; }
+
+    public required Spot Camp { get; init; }
+
+    public required Plot CampWood { get; init; }
+
+    public required Plot CampWait { get; init; }
+
+    public Spot Dam => new(Valley.BendAt(DamUp).Center, DamUp);
+
+    /// <summary>A place given along the axes of the camp's site, from its middle.</summary>
+    public Spot BySite(Vector3 offset) => Spot.Of(Camp.At(0) + offset);
+
+    /// <summary>The ground that the camp's crew wears bare, as lines through spots.</summary>
+    public Spot[][] Trails =>
+    [
+        [BySite(Scaffold.Exit), CampWait[1, CampWait.Rows - 1], CampWait[1, 0], CampWood[-0.5f, CampWood.Rows - 1], CampWood[-0.4f, 0.4f]],
+        [Gathering, BySite(Scaffold.QueueTail), BySite(Scaffold.Entry)],
+        [CampWood[0.5f, CampWood.Rows], Gathering, CampWood[CampWood.Columns - 1.5f, CampWood.Rows]],
+    ];
+
+    /// <summary>Where the ways out of the camp's wood meet.</summary>
+    public Spot Gathering => CampWood[1.3f, CampWood.Rows + 0.5f];
+}

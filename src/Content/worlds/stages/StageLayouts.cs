@@ -1,0 +1,59 @@
+namespace Riverlodge.Content;
+
+internal static class StageLayouts
+{
+    private const float SectionStep = 0.8f;
+
+    /// <summary>A long meadow beside a slim stream.</summary>
+    public static StageLayout Brook { get; } = new("Brook", valley(
+        new(2.2f, -1.6f, 1.25f), new(4.4f, -3, 1.6f), new(5.4f, -2.7f, 1.4f, 0.5f), new(7, -2, 0.85f, 2.7f),
+        new(9.5f, -1.85f, 0.75f, 3.7f), new(13, -2.25f, 0.8f, 3.4f), new(16, -1.9f, 0.95f, 3.2f),
+        new(18, -0.5f, 1.6f, 0.6f)))
+    {
+        DamUp = 4.4f,
+        DamWood = new Plot((-6.1f, 11), (-4, 14.9f), 3, 4),
+        DamWait = new Plot((-6, 8.2f), (-3.7f, 10), 5, 4),
+        DamLoading = ((-5.1f, 6.7f), (-3.4f, 7.5f)),
+        Swim = ((-3.7f, 11.4f), 2.4f, 4.2f),
+        Camp = (3.4f, 13.3f),
+        CampWood = new Plot((2.25f, 1.1f), (6.45f, 5), 5, 4),
+        CampWait = new Plot((0.5f, 5.7f), (1.6f, 9.3f), 3, 7),
+    };
+
+    /// <summary>The river swings wide past a sandbar before it reaches a dam that stands far up the valley.</summary>
+    public static StageLayout Oxbow { get; } = new("Oxbow", valley(
+        new(1.8f, -1.7f, 1.2f), new(3.8f, -4.3f, 1.2f, 0, 1.6f), new(6.4f, -3.1f, 1.6f), new(7.4f, -2.7f, 1.35f, 0.7f),
+        new(9, -2, 0.85f, 3), new(12, -2.1f, 0.75f, 3.7f), new(15, -2, 0.8f, 3.7f), new(17, -1.5f, 1, 3.6f),
+        new(18.6f, -0.3f, 1.5f, 0.4f)))
+    {
+        DamUp = 6.4f,
+        DamWood = new Plot((-6.1f, 12.4f), (-4, 16.1f), 3, 4),
+        DamWait = new Plot((-6, 9.8f), (-3.8f, 11.5f), 5, 4),
+        DamLoading = ((-5.3f, 8.7f), (-3.5f, 9.3f)),
+        Swim = ((-3.8f, 12.8f), 2.4f, 3.7f),
+        Camp = (3.4f, 13.7f),
+        CampWood = new Plot((2.25f, 1.2f), (6.45f, 5.1f), 5, 4),
+        CampWait = new Plot((0.5f, 6.6f), (1.6f, 9.9f), 3, 7),
+    };
+
+    /// <summary>A low dam, and a broad pool under the waterfall.</summary>
+    public static StageLayout Basin { get; } = new("Basin", valley(
+        new(1.6f, -1.1f, 1.2f), new(3.2f, -2.6f, 1.6f), new(4.2f, -2.5f, 1.35f, 0.8f), new(5.8f, -1.9f, 0.85f, 3),
+        new(8.5f, -1.85f, 0.75f, 3.8f), new(12, -2.15f, 0.8f, 3.6f), new(14, -2.5f, 1.15f, 2.7f),
+        new(16.2f, -2.9f, 2.5f, 0.3f), new(18.2f, -1, 2.1f)))
+    {
+        DamUp = 3.2f,
+        DamWood = new Plot((-6.1f, 9.3f), (-4, 12.9f), 3, 4),
+        DamWait = new Plot((-6, 6.7f), (-3.7f, 8.4f), 5, 4),
+        DamLoading = ((-5.1f, 5.5f), (-3.3f, 6.1f)),
+        Swim = ((-3.6f, 11.2f), 2.3f, 5),
+        Camp = (3.45f, 12.9f),
+        CampWood = new Plot((2.3f, 1), (6.5f, 4.75f), 5, 4),
+        CampWait = new Plot((0.6f, 5.2f), (1.7f, 8.8f), 3, 7),
+    };
+
+    public static IReadOnlyList<StageLayout> All { get; } = [Brook, Oxbow, Basin];
+
+    private static Valley valley(params Bend[] bends) =>
+        new(SectionStep, [Bend.Seam(0), .. bends, Bend.Seam(View.StageLength)]);
+}

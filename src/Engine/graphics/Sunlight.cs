@@ -13,5 +13,5 @@ public sealed class Sunlight : Component
 
     /// <summary>What a surface that faces down gets.</summary>
     [Design]
-    public Color Bounce { get; set; } = new(0.56f, 0.54f, 0.56f);
+    public Color Bounce { get; set; } = new(0.88f, 0.78f, 0.68f);
 }

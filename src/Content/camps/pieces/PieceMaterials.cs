@@ -14,7 +14,7 @@ internal static class PieceMaterials
         _matSets =
         [
             set(Brown_A, Colors.Bark),
-            set(Brown_B, Color.Hex(0xA66E3F)), // young bark
+            set(Brown_B, Color.Hex(0xB87C45)), // young bark
             set(Brown_C, Color.Hex(0x74492C)), // old bark
             set(Brown_D, Color.Hex(0xDBA25C)), // oiled planks
             set(Brown_E, Colors.CutWood),
@@ -28,7 +28,7 @@ internal static class PieceMaterials
             set(White, Color.Hex(0xFFFBF2)),
             set(Green_A, Color.Hex(0x4FAE62)),
             set(Green_B, Color.Hex(0x31B0A0)),
-            set(Gray_A, Color.Hex(0xC3C7CC)),
+            set(Gray_A, Color.Hex(0xCDCDCB)),
             set(Gray_B, Color.Hex(0x838FA0)),
             set(Blue_A, Color.Hex(0x448EE0)),
             set(Blue_B, Color.Hex(0x8FD5F2)),

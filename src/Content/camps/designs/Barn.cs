@@ -40,14 +40,15 @@ internal static class Barn
         silo.Walls(bin, 3, Planks(Livery.Bands(Blue_B, White), rows: 5));
         barn.Rim(walls.At(Eaves), 0.12f, White);
         camp.Then();
+        doors(barn.On(walls, Outline.Front, 0));
+        barn.On(walls, Outline.Left, 0.72f, right: -0.65f).Window();
+        barn.On(walls, Outline.Left, 0.72f, right: 0.65f).Window();
+        camp.Then();
         roof(barn, walls.At(Eaves));
         camp.Then();
         silo.PointedRoof(bin.At(3).Grown(0.08f), 3.75f, Tiles(Gray_A, rows: 3), bulge: 0.8f);
         camp.Then();
-        doors(barn.On(walls, Outline.Front, 0));
         barn.On(walls, Outline.Front, 2.05f).Window();
-        barn.On(walls, Outline.Left, 0.72f, right: -0.65f).Window();
-        barn.On(walls, Outline.Left, 0.72f, right: 0.65f).Window();
         foreach (var bale in (Vector3[])[new(0.85f, 0, -1.5f), new(1.55f, 0, -1.4f), new(1.2f, 0.38f, -1.45f)])
             camp.Block(bale, new(0.62f, 0.38f, 0.48f), Brown_H);
         barn.At(0, Ridge, -0.7f).Moving("Weathercock", Movements.Spin(Vector3.UnitY, period: 3))
@@ -77,6 +78,7 @@ internal static class Barn
     private static void doors(CampBuilder wall)
     {
         wall.Put(Doorway);
+        wall.Then();
         foreach (var hand in (int[])[-1, 1])
         {
             var leaf = wall.At(hand * DoorWidth, 0.02f, -0.12f)

@@ -7,7 +7,7 @@ namespace Riverlodge.Content;
 /// <summary>A fairground wheel whose cars stay level as it turns.</summary>
 internal static class BigWheel
 {
-    private const int Cars = 10;
+    private const int Cars = 12;
     private const float Radius = 1.9f;
     private const float HubY = 3.1f;
     private const float DeckY = 0.36f;
@@ -16,11 +16,11 @@ internal static class BigWheel
     public static CampContent Design() => CampBuilder.Camp("BigWheel", site =>
     {
         var deck = Outline.Round(12, 1.85f, DeckY);
-        site.Walls(deck.At(0), DeckY, Stone(Livery.Bands(Blue_C, Blue_A), rows: 2, width: 0.33f));
+        site.Walls(deck.At(0), DeckY, Stone(Livery.Stripes(Blue_A, White), width: 0.33f));
         site.Then();
-        site.Floor(deck.Grown(0.08f), Planks(Livery.Bands(Brown_E, Brown_D), rows: 4, width: 0.45f));
+        site.Floor(deck.Grown(0.08f), Planks(Livery.Bands(Brown_E, Brown_D), rows: 3));
         site.Then();
-        site.Railing(deck, postsPerSide: 3, White, height: 0.3f, gate: 1);
+        site.Railing(deck, postsPerSide: 2, White, height: 0.3f, gate: 1);
         booth(site.At(-1.25f, DeckY, -0.1f));
         site.Then();
         var camp = site.At(0, 0, 0, yaw: 52);
@@ -46,25 +46,32 @@ internal static class BigWheel
         var (feet, hub) = (new Edge(new(-1.15f, DeckY, z * 1.5f), new(1.15f, DeckY, z * 1.5f)), new Vector3(0, HubY, z));
         camp.Girder(feet.From, hub, 4, 0.17f, Blue_A);
         camp.Girder(feet.To, hub, 4, 0.17f, Blue_A);
-        var tie = feet.Towards(new Edge(hub, hub), 0.45f);
-        camp.Timber(tie.From, tie.To, 0.11f, Blue_A);
+        foreach (var level in (float[])[0.25f, 0.5f, 0.75f])
+        {
+            var tie = feet.Towards(new Edge(hub, hub), level);
+            camp.Timber(tie.From, tie.To, 0.08f, Blue_A);
+        }
     }
 
     private static void wheel(CampBuilder wheel)
     {
         CampBuilder[] faces = [wheel.At(0, 0, 0.36f), wheel.At(0, 0, -0.36f)];
         foreach (var face in faces)
-            face.Spokes(Cars, Radius, 0.07f, White);
+            face.Spokes(Cars, Radius, 0.055f, White);
         wheel.Then();
         foreach (var face in faces)
         {
             face.Hoop(Cars, Radius, 0.1f, Red_A);
-            face.Hoop(Cars, Radius / 2, 0.08f, Yellow_A);
+            face.Hoop(Cars, Radius * 0.4f, 0.08f, Yellow_A);
         }
 
         wheel.Then();
-        Mesh[] cars = [car(Yellow_A), car(Green_B), car(Purple_B), car(Yellow_B), car(Purple_A)];
-        foreach (var (index, pin) in Carpentry.HoopCorners(Cars, Radius).Index())
+        var pins = Carpentry.HoopCorners(Cars, Radius).ToList();
+        foreach (var pin in pins)
+            wheel.Timber(pin with { Z = -0.36f }, pin with { Z = 0.36f }, 0.06f, Red_A);
+        wheel.Then();
+        Mesh[] cars = [car(Yellow_A), car(Green_B), car(Purple_B), car(Purple_A)];
+        foreach (var (index, pin) in pins.Index())
             wheel.At(pin).Moving("Car", Movements.Spin(Vector3.UnitZ, -Period)).Put(cars[index % cars.Length], scale: 1.1f);
     }
 

@@ -17,10 +17,10 @@ internal static class Carousel
     {
         var (stage, core) = (Outline.Round(Sides, 1.8f, StageY), Outline.Round(8, 0.45f, StageY));
         camp.Clad(stage.At(0.1f).Grown(0.18f), stage.At(0.1f), Stone(White));
-        camp.Walls(stage.At(0), StageY, Planks(Livery.Stripes(Red_A, White), width: 0.24f));
+        camp.Walls(stage.At(0), StageY, Planks(Livery.Stripes(Red_A, White), width: 0.35f));
         camp.Then();
         camp.Rim(stage, 0.11f, Yellow_A);
-        camp.Floor(stage, Planks(Livery.Bands(Blue_C, Blue_C, Blue_A, Blue_A), rows: 4));
+        camp.Floor(stage, Planks(Livery.Bands(Blue_C, Blue_C, Blue_A), rows: 3));
         camp.Then();
         camp.Walls(core, Peak - 0.8f, Planks(new Livery((row, side) => (row + side) % 4 < 2 ? Red_A : White), rows: 8));
         camp.Then();
@@ -37,18 +37,18 @@ internal static class Carousel
         for (var i = 0; i < Horses; i++)
         {
             var mount = ride.At(0, 0, 0, yaw: 360f * i / Horses).At(0, 0, 1.35f);
-            mount.Girder(new(0, StageY, 0), new(0, Eaves + 0.15f, 0), 1, 0.07f, Yellow_A);
+            mount.Girder(new(0, StageY, 0), new(0, Eaves + 0.15f, 0), 2, 0.07f, Yellow_A);
             mount.At(0, 1.2f, 0).Moving("Horse", Movements.Bob(0.2f, period: 2, phase: i / 2f)).Put(coats[i % coats.Length], scale: 1.1f);
         }
     }
 
     private static void canopy(CampBuilder ride, Outline eaves)
     {
-        ride.PointedRoof(eaves, Peak, Cloth(Livery.Stripes(Red_A, White), rows: 3), bulge: -0.45f);
+        ride.PointedRoof(eaves, Peak, Cloth(Livery.Stripes(Red_A, White), rows: 4), bulge: -0.45f);
         ride.Then();
         ride.Rim(eaves, 0.13f, Yellow_A);
         ride.Then();
-        ride.Fringe(eaves, perSide: 1, Livery.Stripes(Blue_B, Green_B));
+        ride.Fringe(eaves, perSide: 3, Livery.Stripes(Blue_A, White));
     }
 
     private static Mesh horse(BuildMatSetId coat, BuildMatSetId saddle) => CampProps.Model("Horse", mesh =>

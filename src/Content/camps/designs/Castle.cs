@@ -39,24 +39,25 @@ internal static class Castle
         foreach (var tower in towers)
             tower.Walls(shaft, TowerTop, Stone(Masonry, rows: 5));
         camp.Battlements(curtain.At(WallTop), perSide: 6, Brown_I);
+        var (yard, keep) = (camp.At(0.15f, 0, 0.15f), Outline.Square(1.5f));
+        yard.Walls(keep, KeepTop, Stone(Masonry, rows: 7, width: 0.75f));
+        camp.Then();
+        gate(camp.On(curtain, Outline.Front, 0));
         camp.Then();
         foreach (var tower in towers)
             tower.PointedRoof(shaft.At(TowerTop).Grown(0.15f), TowerTop + 1, Tiles(Blue_A, rows: 3), bulge: -0.2f);
         camp.Then();
-        keep(camp.At(0.15f, 0, 0.15f));
+        crown(yard, keep);
         camp.Then();
         foreach (var tower in towers)
             tower.At(0, TowerTop + 1, 0).Pennant(Yellow_A);
-        gate(camp.On(curtain, Outline.Front, 0));
         camp.On(curtain, Outline.Left, WallTop - 0.1f, right: -0.4f).Put(Banner);
         camp.On(curtain, Outline.Left, WallTop - 0.1f, right: 0.4f).Put(Banner);
     });
 
-    private static void keep(CampBuilder camp)
+    private static void crown(CampBuilder camp, Outline walls)
     {
-        var (walls, turret) = (Outline.Square(1.5f), Outline.Round(8, 0.5f, KeepTop));
-        camp.Walls(walls, KeepTop, Stone(Masonry, rows: 7, width: 0.75f));
-        camp.Then();
+        var turret = Outline.Round(8, 0.5f, KeepTop);
         camp.Floor(walls.At(KeepTop).Grown(0.16f), Planks(Gray_A, rows: 4));
         camp.Then();
         camp.Battlements(walls.At(KeepTop).Grown(0.08f), perSide: 4, Brown_I);

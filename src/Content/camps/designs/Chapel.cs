@@ -41,8 +41,6 @@ internal static class Chapel
         tower.Walls(shaft, BelfryY, Stone(masonry, rows: 8, width: 0.55f));
         nave.Gables(walls.At(Eaves), Ridge, Stone(White, rows: 3, width: 0.9f));
         site.Then();
-        nave.GableRoof(walls.At(Eaves + 0.08f), Ridge, Tiles(Livery.Flecked(Brown_F, Red_B), rows: 5, width: 0.6f), Red_B);
-        site.Then();
         tower.On(shaft, Outline.Front, 0).Put(Fittings.Door(Red_B), scale: 1.15f);
         tower.On(shaft, Outline.Front, 2.2f).Put(Clock);
         foreach (var right in (float[])[-0.75f, 0, 0.75f])
@@ -51,6 +49,9 @@ internal static class Chapel
             nave.On(walls.Grown(0.5f), Outline.Left, 0, right).Put(CampProps.Flowers(Purple_B), scale: 1.1f);
         }
 
+        site.Then();
+        var tiles = Tiles(Livery.Flecked(Brown_F, Red_B), rows: 5, width: 0.6f);
+        nave.GableRoof(walls.At(Eaves + 0.08f), Ridge, tiles, Red_B);
         site.Then();
         belfry(tower, shaft.At(BelfryY));
         nave.Flag(0, Ridge, 1.1f);

@@ -17,11 +17,8 @@ internal static class Lighthouse
 
     private static readonly Mesh Beams = CampProps.Model("Beams", mesh =>
     {
-        foreach (var hand in (int[])[-90, 90])
-        {
-            mesh.Place(Vector3.Zero, Rotations.Euler(0, 0, hand), Vector3.One, () =>
-                mesh.Lathe(Color.Hex(0xFFF6C8).WithAlpha(0.55f), 8, (0.16f, 0.4f), (0.5f, 2.7f), (0, 2.85f)));
-        }
+        mesh.Place(Vector3.Zero, Rotations.Euler(0, 0, 90), Vector3.One, () => beam(mesh));
+        mesh.Place(Vector3.Zero, Rotations.Euler(0, 0, -90), Vector3.One, () => beam(mesh));
     });
 
     public static CampContent Design() => CampBuilder.Camp("Lighthouse", site =>
@@ -70,6 +67,16 @@ internal static class Lighthouse
         camp.Put(CampProps.Finial, new(0, Peak, 0), 0.6f);
         camp.At(0, GalleryY, 0).Reveal(LitLamp, Finales.Glow);
         camp.At(0, LampTop - 0.45f, 0).Moving("Beams", Movements.Spin(Vector3.UnitY, period: 7)).Reveal(Beams, Finales.Haze);
+    }
+
+    // A cone that fades in steps as it leaves the lamp.
+    private static void beam(MeshBuilder mesh)
+    {
+        const int steps = 8;
+        for (var i = 0f; i < steps; i++)
+            mesh.Lathe(Color.Hex(0xFFF2A8).WithAlpha(0.85f * (1 - i / steps)), 6, ring(i), ring(i + 1));
+
+        static (float, float) ring(float step) => (0.2f + step * 0.055f, 0.45f + step * 0.35f);
     }
 
     private static Mesh lamp(Color glass, float radius) =>

@@ -51,16 +51,21 @@ internal static class Pagoda
 
     private static void roof(CampBuilder camp, Outline eaves, Outline head)
     {
-        foreach (var (foot, top) in eaves.Sides.Zip(head.Sides))
-            camp.Skin((along, up) => slope(foot, top, along, up), rows: 3, columns: 6, Green_B);
-        camp.Then();
-        foreach (var (foot, top) in eaves.Sides.Zip(head.Sides))
+        const int rows = 3;
+        var faces = eaves.Sides.Zip(head.Sides).ToList();
+
+        // The eaves reach far out, so the tiles start where they have a wall to rest on.
+        foreach (var row in (int[])[1, 2, 0])
         {
-            camp.Timber(slope(foot, top, 0, 0), slope(foot, top, 0, 0.4f), 0.12f, Yellow_A);
-            camp.Timber(slope(foot, top, 0, 0.4f), top.From, 0.12f, Yellow_A);
+            foreach (var (foot, top) in faces)
+            {
+                camp.Skin((along, up) => slope(foot, top, along, (row + up) / rows), 1, columns: 6, Green_B);
+                camp.Timber(slope(foot, top, 0, (float)row / rows), slope(foot, top, 0, (row + 1f) / rows), 0.12f, Yellow_A);
+            }
+
+            camp.Then();
         }
 
-        camp.Then();
         camp.At(eaves.Corners[0] + Vector3.UnitY * CornerLift * 0.8f).Lantern(1.1f);
         camp.At(eaves.Corners[2] + Vector3.UnitY * CornerLift * 0.8f).Lantern(1.1f);
     }

@@ -8,15 +8,15 @@ namespace Riverlodge.Content;
 internal static class Well
 {
     private const float Rim = 0.9f;
-    private const float Axle = 2.1f;
+    private const float Axle = 1.95f;
     private const float Eaves = 3.3f;
     private const float Ridge = 4;
     private const float Haul = 5;
-    private const float Turn = 58;
+    private const float Turn = 78;
 
     private static readonly Mesh Bucket = CampProps.Model("Bucket", mesh =>
     {
-        mesh.Rod(Brown_I.Tint(), Vector3.Zero, Vector3.UnitY * 0.75f, 0.035f, 4);
+        mesh.Rod(Brown_I.Tint(), Vector3.Zero, Vector3.UnitY * 0.65f, 0.035f, 4);
         mesh.Lathe(Red_A.Tint(), 6, (0.19f, -0.38f), (0.28f, 0));
         mesh.Face(Blue_B.Tint(), MeshBuilder.Ring(6, 0.28f));
     });
@@ -35,8 +35,8 @@ internal static class Well
         camp.Then();
         windlass(camp.At(0, Axle, 0, Turn));
         camp.At(0, 1.3f, 0).Moving("Bucket", Movements.Bob(0.2f, Haul)).Put(Bucket);
-        camp.Put(CampProps.Barrel, new(-0.9f, 0, -1.45f), 1.2f);
-        foreach (var spot in (Vector3[])[new(-1.4f, 0, -0.75f), new(-0.1f, 0, -1.55f), new(-1.55f, 0, 0.3f)])
+        camp.Put(CampProps.Barrel, new(-1.2f, 0, -1.2f), 1.2f);
+        foreach (var spot in (Vector3[])[new(-1.5f, 0, -0.3f), new(-0.5f, 0, -1.55f), new(-1.4f, 0, 0.7f)])
             camp.Put(CampProps.Flowers(Yellow_A), spot, 1.2f);
         camp.Flag(0, Ridge, 0);
     });
@@ -63,7 +63,7 @@ internal static class Well
         var drum = camp.Moving("Windlass", Movements.Swing(Vector3.UnitX, 200, Haul));
         drum.Log(new(-1.5f, 0, 0), new(1.7f, 0, 0), 0.18f, Brown_A);
         camp.Then();
-        drum.Log(new(-0.35f, 0, 0), new(0.35f, 0, 0), 0.42f, Brown_I);
+        drum.Log(new(-0.35f, 0, 0), new(0.35f, 0, 0), 0.42f, Brown_H);
         camp.Then();
         var wheel = drum.At(1.62f, 0, 0, yaw: 90);
         wheel.Spokes(4, 0.48f, 0.08f, Brown_D);

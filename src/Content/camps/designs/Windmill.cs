@@ -22,7 +22,7 @@ internal static class Windmill
         camp.Clad(waist.Grown(0.42f), waist, Planks(Brown_D));
         camp.Then();
         camp.Railing(waist.Grown(0.36f), postsPerSide: 2, Green_B, height: 0.32f);
-        camp.Clad(waist, neck, Planks(Blue_B, rows: 7));
+        camp.Clad(waist, neck, Planks(White, rows: 7));
         camp.Then();
         camp.On(waist.Towards(neck, 0.4f), side: 2, 2).Window(0.8f);
         camp.On(waist.Towards(neck, 0.4f), side: 0, 2).Window(0.8f);
@@ -44,7 +44,7 @@ internal static class Windmill
             arm.Timber(new(0, 0, -0.04f), new(0, SailLength, -0.04f), 0.12f, Brown_B);
             hub.Then();
             var (heel, tip) = (new Edge(new(0, 0.45f, 0), new(0.48f, 0.45f, 0)), new Edge(new(0, SailLength, 0), new(0.6f, SailLength, 0)));
-            arm.Clad(heel, tip, Cloth(Livery.Bands(Red_A, White), rows: 5));
+            arm.Clad(heel, tip, Cloth(Livery.Bands(Blue_A, Blue_B), rows: 5));
             hub.Then();
         }
     }

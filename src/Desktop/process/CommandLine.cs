@@ -28,10 +28,16 @@ internal static class CommandLine
         CustomParser = parseSize,
     };
 
+    private static readonly Option<bool> TestAds = new("--test-ads")
+    {
+        Description = "Serve ads from a test stand, where one is always ready and closing a video pays",
+    };
+
     public static ExitCode Run(string[] args, Func<Options, ExitCode> play)
     {
-        var command = new RootCommand("An idle game of beavers, dams and camps.") { DataDir, WindowSize };
-        command.SetAction(given => (int)play(new Options(given.GetRequiredValue(DataDir), given.GetValue(WindowSize))));
+        var command = new RootCommand("An idle game of beavers, dams and camps.") { DataDir, WindowSize, TestAds };
+        command.SetAction(given => (int)play(
+            new Options(given.GetRequiredValue(DataDir), given.GetValue(WindowSize), given.GetValue(TestAds))));
 
         var parsed = command.Parse(args);
         if (parsed.Errors is [var error, ..])

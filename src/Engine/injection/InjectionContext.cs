@@ -11,6 +11,13 @@ public sealed class InjectionContext : Component
 
     public Container Container { get; private set; } = null!;
 
+    /// <summary>Adds a ready-made object to the bindings: a host's service, a setting or a component.</summary>
+    public InjectionContext Binds<TContract>(TContract instance) where TContract : class
+    {
+        AssetInstallers.Add(new InstanceInstaller<TContract>(instance));
+        return this;
+    }
+
     internal void Install(Container? parent, List<SceneObject> roots)
     {
         Container = new Container(parent);

@@ -69,8 +69,7 @@ public sealed partial class Stage : Component
     private bool MayUnlock =>
         StageIndex == 0 || recordOf(StageIndex - 1).CampProgress > MainConst.CampProgressToUnlockNextStage;
 
-    private bool IsWorldCompleted =>
-        Enumerable.Range(0, _worldData.StageAmount).All(index => recordOf(index).IsCampCompleted);
+    private bool IsWorldCompleted => _sdWorld.StageCollection.AreCampsCompleted(_worldData.StageAmount);
 
     /// <summary>Works on a template too.</summary>
     public int dev_calcBuildItemsAmountInDam() => _constrDam.dev_calcBuildItemsAmount();

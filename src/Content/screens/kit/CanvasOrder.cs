@@ -9,4 +9,5 @@ internal static class CanvasOrder
     public const int CommandConsole = 16;
     public const int DevConsole = 17;
     public const int Loading = 20;
+    public const int Ads = 30;
 }

@@ -14,6 +14,18 @@ public sealed class SD_StageCollection : ISerializationCallbacks
         return _stages[stageIndex];
     }
 
+    /// <summary>Whether a world of so many stages is finished, as one of none is.</summary>
+    public bool AreCampsCompleted(int stageAmount)
+    {
+        for (var i = 0; i < stageAmount; i++)
+        {
+            if (!GetStageData(i).IsCampCompleted)
+                return false;
+        }
+
+        return true;
+    }
+
     void ISerializationCallbacks.OnBeforeSerialize()
     {
     }

@@ -1,11 +1,11 @@
 using MT.Game.SD_v2;
 
 /// <summary>Loads the saved progress once, shares it with everybody, and writes it when the player leaves.</summary>
-public sealed class SaveLoadDataManager(FileStore store)
+public sealed class SaveLoadDataManager
 {
     public const string playerProgressFileName = ProgressFile.Name;
 
-    private readonly ProgressFile _file = new(store);
+    private readonly ProgressFile _file = new(Application.Store);
     private Container _diCont = null!;
     private SD_Cont _sd_cont = null!;
     private bool _storeOnLivingApp = true;

@@ -1,0 +1,46 @@
+using System.Text.Json;
+
+namespace Riverlodge.Desktop;
+
+/// <summary>Analytics that never leave the machine: each event is a line of JSON in the data folder.</summary>
+internal sealed class AnalyticsFile(string dataFolder, long rollOverBytes = 4 << 20) : IAnalyticsService
+{
+    public const string FileName = "analytics.jsonl";
+
+    /// <summary>Where a full file goes, in place of the one before it.</summary>
+    public const string PreviousFileName = "analytics.1.jsonl";
+
+    private readonly string _path = Path.Combine(dataFolder, FileName);
+    private bool _isCollecting;
+
+    public string Name => "Local analytics";
+
+    public void CheckAndFixDependencies(Action<DependencyStatus> onAnswer) =>
+        Timers.NextFrame(() => onAnswer(DependencyStatus.Available));
+
+    public void SetCollectionEnabled(bool enabled) => _isCollecting = enabled;
+
+    public void LogEvent(string name, IReadOnlyList<EventParameter> parameters)
+    {
+        if (!_isCollecting)
+            return;
+
+        var line = JsonSerializer.Serialize(new
+        {
+            time = DateTime.UtcNow,
+            name,
+            parameters = parameters.ToDictionary(parameter => parameter.Name, parameter => parameter.Value),
+        });
+        try
+        {
+            if (new FileInfo(_path) is { Exists: true } file && file.Length >= rollOverBytes)
+                file.MoveTo(Path.Combine(dataFolder, PreviousFileName), overwrite: true);
+            File.AppendAllText(_path, line + '\n');
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // Not an error: the player has lost nothing.
+            Log.Info($"Could not write {_path}: {failure.Message}");
+        }
+    }
+}

@@ -1,0 +1,49 @@
+using MT;
+using MT.Game.SD_v2;
+
+namespace Riverlodge.Playtest;
+
+/// <summary>Records to start a headless game from, each made afresh.</summary>
+internal static class Saves
+{
+    /// <summary>Past the tutorial, with a full level bar.</summary>
+    public static SD_Cont LevelUpDue
+    {
+        get
+        {
+            var record = InWorld(1);
+            record.GameLevelXp0_1 = 1;
+            return record;
+        }
+    }
+
+    /// <summary>At the start of a world, with an empty purse.</summary>
+    public static SD_Cont InWorld(int index)
+    {
+        var record = new SD_Cont();
+        record.dev_setWorldIndex(index);
+        return record;
+    }
+
+    public static SD_Cont WithCurrency(this SD_Cont record, double amount)
+    {
+        record.General.ValueCur01 = amount;
+        return record;
+    }
+
+    /// <summary>Unlocks a stage and builds it so far, from 0 to 1. At 1 a construction is finished.</summary>
+    public static SD_Cont WithStage(this SD_Cont record, int index, float dam, float camp = 0)
+    {
+        var stage = record.CurWorldData.StageCollection.GetStageData(index);
+        stage.IsStageUnlocked = true;
+        (stage.DamProgress, stage.IsDamCompleted) = (dam, dam >= 1);
+        (stage.CampProgress, stage.IsCampCompleted) = (camp, camp >= 1);
+        return record;
+    }
+
+    public static SD_Cont WithLevel(this SD_Cont record, int stageIndex, BalanceParameter parameter, int level)
+    {
+        record.CurWorldData.StageCollection.GetStageData(stageIndex).SetLevel(parameter, level);
+        return record;
+    }
+}

@@ -7,7 +7,7 @@ internal static class Props
     private const float StripWidth = 0.22f;
     private const int Strips = 3;
 
-    private static readonly Color Red = Color.Hex(0xF2503F);
+    private static readonly Color Red = Color.Hex(0xFF5540);
     private static readonly Color Steel = Color.Hex(0xDDE6EE);
 
     private static readonly ParticleStyle Confetti = new()
@@ -29,7 +29,7 @@ internal static class Props
     {
         var flag = new SceneObject("Flag");
         var pole = new MeshBuilder();
-        pole.Lathe(Colors.Panel, 5, (0.04f, 0), (0.03f, PoleHeight));
+        pole.Lathe(Colors.Panel.Shaded(1.2f), 5, (0.04f, 0), (0.03f, PoleHeight));
         pole.Ball(Colors.Coin, new(0, PoleHeight, 0), new(0.07f), sides: 5, rings: 2);
         flag.AddModel("Pole", pole.Build("FlagPole"));
 
@@ -78,7 +78,7 @@ internal static class Props
     {
         var (near, far) = (halfHeight(index), halfHeight(index + 1));
         var mesh = new MeshBuilder();
-        mesh.Sheet(Red,
+        mesh.Sheet(Red.Shaded(1.25f),
             new(0, -near, 0), new(0, near, 0), new(StripWidth, far, 0), new(StripWidth, -far, 0));
 
         var strip = hinge.AddModel("Cloth", mesh.Build("FlagCloth"));
@@ -104,8 +104,8 @@ internal static class Props
         {
             mesh.Band(Colors.Coin.Shaded(0.85f), outline(1, -0.3f), outline(1, 0.22f));
             mesh.Face(Colors.Coin, [.. outline(1, -0.3f).Reverse()]);
-            mesh.Band(Color.Lerp(Colors.Coin, Color.White, 0.35f), outline(1, 0.22f), outline(0.84f, 0.33f));
-            mesh.Face(Colors.Coin, outline(0.84f, 0.33f));
+            mesh.Band(Color.Lerp(Colors.Coin, Color.White, 0.35f).Shaded(1.15f), outline(1, 0.22f), outline(0.84f, 0.33f));
+            mesh.Face(Colors.Coin.Shaded(1.15f), outline(0.84f, 0.33f));
 
             const float face = 0.335f;
             mesh.Place(new(0, face, 0.13f), () => mesh.Face(Colors.Ink, MeshBuilder.Ring(10, 0.19f)));

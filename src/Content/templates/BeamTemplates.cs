@@ -5,7 +5,7 @@ namespace Riverlodge.Content;
 /// <summary>The log that a beaver carries across its back.</summary>
 internal static class BeamTemplates
 {
-    private const float Length = 0.7f;
+    private const float Length = 0.76f;
     private const float Diameter = 0.18f;
 
     public static BeamSettings Settings { get; } = new()
@@ -17,15 +17,20 @@ internal static class BeamTemplates
 
     private static Beam create()
     {
-        // Barked in the middle and gnawed to a pale point at each end, so that it shows against brown fur.
-        const float barked = Length / 2 - 0.09f, radius = Diameter / 2;
+        // The ends are gnawed pale well up the sides, so that the log shows against brown fur from every angle.
+        const float end = Length / 2, barked = end - 0.09f, radius = Diameter * 0.55f, cut = radius * 0.68f;
+        const int sides = 6;
         var mesh = new MeshBuilder();
         mesh.Place(Vector3.Zero, Rotations.Euler(0, 0, 90), Vector3.One, () =>
+            mesh.Lathe(Colors.Bark, sides, (radius, -barked), (radius, barked)));
+        foreach (var roll in new[] { -90, 90 })
         {
-            mesh.Lathe(Colors.CutWood, 5, (0, -Length / 2 - 0.03f), (radius, -barked));
-            mesh.Lathe(Color.Lerp(Colors.Bark, Colors.CutWood, 0.4f), 5, (radius, -barked), (radius, barked));
-            mesh.Lathe(Colors.CutWood, 5, (radius, barked), (0, Length / 2 + 0.03f));
-        });
+            mesh.Place(Vector3.Zero, Rotations.Euler(0, 0, roll), Vector3.One, () =>
+            {
+                mesh.Lathe(Colors.CutWood.Shaded(1.1f), sides, (radius, barked), (cut, end));
+                mesh.Face(Colors.CutWood.Shaded(1.2f), MeshBuilder.Ring(sides, cut, end));
+            });
+        }
 
         var beam = new SceneObject("Beam");
         return beam.Add(new Beam

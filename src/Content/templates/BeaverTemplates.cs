@@ -24,6 +24,9 @@ internal static class BeaverTemplates
             Mesh = BeaverModel.Mesh,
             Materials = [Modelling.Painted],
             Player = player,
+
+            // It works under trees half the time, and has to stand out there too.
+            ReceivesShadows = false,
         });
 
         return beaver.Add(new T

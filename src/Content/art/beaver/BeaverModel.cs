@@ -8,15 +8,15 @@ internal static class BeaverModel
     public static readonly Vector3 BodyCenter = new(0, 0.2f, -0.06f);
 
     /// <summary>Where the middle of a carried log lies.</summary>
-    public static readonly Vector3 Saddle = new(0, 0.48f, -0.16f);
+    public static readonly Vector3 Saddle = new(0, 0.49f, -0.18f);
 
     private static readonly Vector3 HeadCenter = new(0, 0.36f, 0.145f);
     private static readonly Quaternion ChinUp = Rotations.Euler(-14, 0, 0);
     private static readonly Quaternion Lengthwise = Rotations.Euler(90, 0, 0);
 
-    private static readonly Color Coat = Colors.Fur.Shaded(1.08f);
-    private static readonly Color FaceFur = Color.Hex(0xBD7438);
-    private static readonly Color Cream = Color.Hex(0xF6D9A8);
+    private static readonly Color Coat = Colors.Fur.Shaded(1.22f);
+    private static readonly Color FaceFur = Color.Hex(0xD58845);
+    private static readonly Color Cream = Color.Hex(0xFFE8BE);
     private static readonly Color Dark = Color.Hex(0x24160F);
     private static readonly Color Foam = Color.Hex(0xF2FBFF);
 

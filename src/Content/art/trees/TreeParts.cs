@@ -8,10 +8,10 @@ internal static class TreeParts
 
     private const int Sides = 5;
 
-    private static readonly Color Earth = Color.Hex(0xB98B55);
+    private static readonly Color Earth = Color.Hex(0xD2B077);
     private static readonly Color BirchMark = Color.Hex(0x4B4440);
 
-    public static Mesh Bed { get; } = build("Bed", mesh => mesh.Lathe(Earth, 7, (0.3f, 0), (0, 0.05f)));
+    public static Mesh Bed { get; } = build("Bed", mesh => mesh.Lathe(Earth, 7, (0.27f, 0), (0, 0.05f)));
 
     public static Mesh Stump(Color bark) => build("Stump", mesh =>
     {

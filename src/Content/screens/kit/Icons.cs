@@ -73,8 +73,10 @@ internal static class Icons
         Line("M27 24L32 14", Gleam, 3));
 
     public static Sprite Video { get; } = icon(
-        Inked(RoundBox(5, 11, 54, 42, 11), Color.White),
-        Flat("M26 23L42 32L26 41Z", Tone.Berry.Face) with { Stroke = Tone.Berry.Face, StrokeWidth = 5 });
+        Inked("M6 24H58V52q0 6-6 6H12q-6 0-6-6Z", Color.White),
+        Inked("M6 23L4 13L54 4L56 14Z", Color.White),
+        Flat("M13 11.4L21 10L17 21L9 22.5ZM29 8.5L37 7L33 18.2L25 19.6ZM45 5.6L53 4.2L49 15.3L41 16.7Z", Colors.Ink),
+        Flat("M26 33L40 41L26 49Z", Colors.Ink) with { Stroke = Colors.Ink, StrokeWidth = 4 });
 
     public static Sprite ArrowUp { get; } = icon(
         Inked("M32 6L57 34H43V57H21V34H7Z", 0xA5F078, 8).FadingTo(0x4DB83F));
@@ -100,7 +102,7 @@ internal static class Icons
     public static Sprite Scrap { get; } = icon(Flat(RoundBox(4, 16, 56, 32, 7), Color.White));
 
     /// <summary>Beams from the middle. Copies that are shorter and shorter make them fade towards their ends.</summary>
-    public static Sprite Rays { get; } = icon([.. Enumerable.Range(0, 8).Select(step => beams(32 - 2.5f * step))]);
+    public static Sprite Rays { get; } = icon([.. Enumerable.Range(0, 16).Select(step => beams(32 - 1.3f * step))]);
 
     /// <summary>The drawing's outline filled with white, to be tinted as its shadow.</summary>
     public static Sprite SilhouetteOf(Sprite sprite) => new(sprite.Size, [.. sprite.Shapes.Select(shape => shape with
@@ -125,6 +127,6 @@ internal static class Icons
         var middle = new Vector2(32);
         var wedges = Enumerable.Range(0, count).Select(beam => Polygon(
             [middle, middle + Heading((float)beam / count) * length, middle + Heading((beam + 0.5f) / count) * length]));
-        return Flat(string.Concat(wedges), Color.White.WithAlpha(0.16f));
+        return Flat(string.Concat(wedges), Color.White.WithAlpha(0.085f));
     }
 }

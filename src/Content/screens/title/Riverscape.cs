@@ -45,7 +45,7 @@ internal static class Riverscape
     public static void AddTo(SceneObject screen)
     {
         screen.Picture("Sky", Sky, new Place(new Rect(new(0, 0.5f), Vector2.One), new(0, Horizon), new(0, 40)));
-        screen.Picture("Sun", Icons.Rays, Place.Square(0, 20, 900), Color.White.WithAlpha(0.5f)).Owner.Spins(90);
+        screen.Picture("Sun", Icons.Rays, Place.Square(0, 20, 700), Color.White.WithAlpha(0.5f)).Owner.Spins(90);
         addClouds(screen);
         addFarBank(screen);
         screen.Picture("Lake", Lake, Place.Band(Horizon - 70, 140));
@@ -92,7 +92,7 @@ internal static class Riverscape
 
     private static void addRipples(SceneObject screen)
     {
-        ReadOnlySpan<float> rows = [-52, -84, -285, -330, -440];
+        ReadOnlySpan<float> rows = [-52, -84, -296, -330, -440];
         foreach (var y in rows)
         {
             foreach (var (x, jitter) in across(210, shift: y * 1.7f % 105))
@@ -118,7 +118,13 @@ internal static class Riverscape
             }
         }
 
-        foreach (var (x, jitter) in across(84))
-            screen.Picture("Foam", Cloud, Place.Center(x, foot - 2, 110, 44)).Owner.Bobs(4, 0.9f + 0.3f * jitter);
+        addFoam(screen, foot - 12, Color.Hex(0x9ADCF2), shift: 19);
+        addFoam(screen, foot, Color.Hex(0xF2FBFF), shift: 0);
+    }
+
+    private static void addFoam(SceneObject screen, float y, Color color, float shift)
+    {
+        foreach (var (x, jitter) in across(38, shift))
+            screen.Picture("Foam", Icons.Disc, Place.Center(x, y + 3 * jitter, 60, 32 + 7 * jitter), color);
     }
 }

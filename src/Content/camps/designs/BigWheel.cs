@@ -77,9 +77,10 @@ internal static class BigWheel
 
     private static Mesh car(BuildMatSetId paint) => CampProps.Model("Car", mesh =>
     {
-        mesh.Lathe(paint.Tint(), 6, (0.32f, -0.14f), (0, 0.08f));
-        mesh.Lathe(White.Tint(), 4, (0.05f, -0.45f), (0.05f, -0.1f));
-        mesh.Lathe(paint.Tint(), 6, (0.2f, -0.7f), (0.32f, -0.44f));
-        mesh.Face(paint.Tint().Shaded(0.6f), MeshBuilder.Ring(6, 0.32f, -0.44f));
+        mesh.Lathe(paint.Tint(), 6, (0.19f, -0.08f), (0, 0.08f));
+        mesh.Lathe(White.Tint(), 4, (0.04f, -0.45f), (0.04f, -0.05f));
+        mesh.Lathe(paint.Tint(), 6, (0.24f, -0.7f), (0.32f, -0.42f));
+        mesh.Face(paint.Tint(), MeshBuilder.Ring(6, 0.32f, -0.42f));
+        mesh.Face(White.Tint(), MeshBuilder.Ring(6, 0.22f, -0.41f));
     });
 }

@@ -9,7 +9,7 @@ internal static class Pagoda
 {
     private const int Storeys = 3;
     private const float TerraceY = 0.3f;
-    private const float StoreyHeight = 1.52f;
+    private const float StoreyHeight = 1.46f;
     private const float RoofRise = 0.42f;
     private const float CornerLift = 0.3f;
 
@@ -27,10 +27,10 @@ internal static class Pagoda
             room(camp, walls, above.Y - RoofRise / 2);
             camp.Then();
             var eaves = walls.At(above.Y - RoofRise).Grown(0.44f);
-            roof(camp, eaves, storey < Storeys - 1 ? above : above.Tip(above.Y + 0.15f));
+            roof(camp, eaves, storey < Storeys - 1 ? above : above.Tip(above.Y + 0.35f));
         }
 
-        camp.Put(CampProps.Finial, new(0, wallsOf(Storeys).Y + 0.08f, 0), 1.2f);
+        camp.Put(CampProps.Finial, new(0, wallsOf(Storeys).Y + 0.33f, 0), 1.05f);
         camp.At(0, 1.5f, 0).Emit(Plume.SkyLanterns);
         camp.Flag(1.4f, TerraceY, -1.4f);
     });

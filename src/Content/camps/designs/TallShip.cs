@@ -33,7 +33,7 @@ internal static class TallShip
             port.At(0, 0, -0.3f).Emit(Plume.GunSmoke);
         }
 
-        cabin(camp.At(-1.3f, 1.25f, 0));
+        cabin(camp.At(-1.25f, 1.25f, 0));
         camp.Then();
         rig(camp);
     });
@@ -41,7 +41,7 @@ internal static class TallShip
     private static void cabin(CampBuilder camp)
     {
         const float poopY = 0.75f;
-        var walls = Outline.Box(0.95f, 1.15f);
+        var walls = Outline.Box(0.9f, 1);
         camp.Walls(walls, poopY, Planks(Red_B, rows: 3));
         camp.Then();
         camp.Floor(walls.At(poopY).Grown(0.08f), Planks(Brown_E, rows: 5));

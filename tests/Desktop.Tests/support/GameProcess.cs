@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace Riverlodge.Tests;
@@ -9,7 +10,7 @@ internal sealed class GameProcess : IDisposable
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     private readonly Process _process;
-    private readonly Task<string> _output;
+    private readonly ConcurrentQueue<string?> _output = [];
     private readonly Task<string> _errors;
 
     /// <param name="display">With none, the game finds no display at all.</param>
@@ -24,10 +25,10 @@ internal sealed class GameProcess : IDisposable
             start.Environment[name] = value;
 
         _process = Process.Start(start)!;
-        (_output, _errors) = (_process.StandardOutput.ReadToEndAsync(), _process.StandardError.ReadToEndAsync());
+        _process.OutputDataReceived += (_, line) => _output.Enqueue(line.Data);
+        _process.BeginOutputReadLine();
+        _errors = _process.StandardError.ReadToEndAsync();
     }
-
-    public int Id => _process.Id;
 
     public bool HasExited => _process.HasExited;
 
@@ -38,9 +39,17 @@ internal sealed class GameProcess : IDisposable
         return this;
     }
 
-    public Outcome AwaitExit() => _process.WaitForExit(Patience)
-        ? new Outcome(_process.ExitCode, _output.Result, _errors.Result.TrimEnd())
-        : throw new TimeoutException("The game is still running.");
+    public bool HasPrinted(string line) => _output.Contains(line);
+
+    public Outcome AwaitExit()
+    {
+        if (!_process.WaitForExit(Patience))
+            throw new TimeoutException("The game is still running.");
+
+        // Only the wait without a limit also waits for the last of the output.
+        _process.WaitForExit();
+        return new Outcome(_process.ExitCode, string.Join('\n', _output).TrimEnd(), _errors.Result.TrimEnd());
+    }
 
     public void Dispose()
     {

@@ -1,0 +1,81 @@
+namespace Riverlodge.Tests;
+
+public sealed class StartTests
+{
+    [Theory]
+    [InlineData("--size", "big")]
+    [InlineData("--size", "0x960")]
+    [InlineData("--size", "540x99999")]
+    [InlineData("--size")]
+    [InlineData("--data-dir", "")]
+    [InlineData("--data-dir", "Riverlodge.dll")]
+    [InlineData("--no-such-option")]
+    public void A_bad_option_is_named_in_one_line(params string[] options)
+    {
+        using var game = new GameProcess(display: null, options);
+
+        assertRefused(game.AwaitExit(), exitCode: 2, options[0]);
+    }
+
+    [Theory]
+    [InlineData("--help", "--data-dir")]
+    [InlineData("--version", "1.0")]
+    public void Help_and_version_need_no_display(string option, string answer)
+    {
+        using var game = new GameProcess(display: null, option);
+        var outcome = game.AwaitExit();
+
+        Assert.Equal((0, ""), (outcome.ExitCode, outcome.Errors));
+        Assert.Contains(answer, outcome.Output);
+    }
+
+    [Fact]
+    public void With_no_display_it_says_so_in_one_line()
+    {
+        using var folder = new TempFolder();
+        using var game = new GameProcess(display: null, "--data-dir", folder.Path);
+
+        assertRefused(game.AwaitExit(), exitCode: 1, "no display");
+    }
+
+    [WindowFact]
+    public void With_no_OpenGL_it_says_so_in_one_line()
+    {
+        using var folder = new TempFolder();
+        using var display = new VirtualDisplay(640, 480, "-extension", "GLX");
+        using var game = new GameProcess(display, "--data-dir", folder.Path);
+
+        assertRefused(game.AwaitExit(), exitCode: 1, "OpenGL");
+    }
+
+    [WindowFact]
+    public void A_second_copy_is_refused_but_a_killed_one_leaves_no_lock()
+    {
+        using var game = new WindowedGame();
+        game.Start();
+        using var second = new GameProcess(game.Display, "--data-dir", game.Folder.Path);
+        assertRefused(second.AwaitExit(), exitCode: 1, "already running");
+
+        game.Quit("KILL");
+
+        Assert.Equal(0, game.Start().Quit().ExitCode);
+    }
+
+    [WindowFact]
+    public void The_window_shrinks_to_a_small_screen_unless_a_size_is_given()
+    {
+        using var game = new WindowedGame(display: new VirtualDisplay(800, 600));
+
+        var size = game.Open().Size;
+        Assert.InRange(size.Y, 500, 600);
+        Assert.Equal(540 / 960f, size.X / size.Y, tolerance: 0.01f);
+
+        Assert.Equal(new Vector2(700, 400), game.Open("--size", "700x400").Size);
+    }
+
+    private static void assertRefused(Outcome outcome, int exitCode, string reason)
+    {
+        Assert.Contains(reason, Assert.Single(outcome.Errors.Split('\n')));
+        Assert.Equal(exitCode, outcome.ExitCode);
+    }
+}

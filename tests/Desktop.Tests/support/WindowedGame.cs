@@ -1,0 +1,116 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.CompilerServices;
+using MT.Game.SD_v2;
+using Riverlodge.Desktop;
+using Riverlodge.Playtest;
+
+namespace Riverlodge.Tests;
+
+/// <summary>
+/// The real executable in a real window, on a display and a data folder of its own, played with the X server's mouse
+/// and keyboard. Points are the engine's: pixels from the window's bottom left.
+/// </summary>
+internal sealed class WindowedGame : IDisposable
+{
+    private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(50);
+
+    private string _window = "";
+
+    public WindowedGame(SD_Cont? record = null, VirtualDisplay? display = null)
+    {
+        Display = display ?? new VirtualDisplay();
+        if (record is not null)
+            new ProgressFile(new FileStore(Folder.Path)).Save(record);
+    }
+
+    public VirtualDisplay Display { get; }
+
+    public TempFolder Folder { get; } = new();
+
+    public GameProcess Process { get; private set; } = null!;
+
+    public string SavePath => Folder[ProgressFile.Name];
+
+    /// <summary>What is on disk now.</summary>
+    public SD_Cont Saved => new ProgressFile(new FileStore(Folder.Path)).Load();
+
+    public Vector2 Size
+    {
+        get
+        {
+            var geometry = Display.Do($"getwindowgeometry --shell {_window}").Split('\n')
+                .Select(line => line.Split('='))
+                .ToDictionary(pair => pair[0], pair => float.Parse(pair[1], CultureInfo.InvariantCulture));
+            return new Vector2(geometry["WIDTH"], geometry["HEIGHT"]);
+        }
+    }
+
+    /// <summary>Starts the game and waits until its world is loaded.</summary>
+    public WindowedGame Start(params string[] options) => Open(options).Until(() => Process.HasPrinted("loaded"));
+
+    /// <summary>Starts the executable and waits for its window, which gets the focus and the screen's top left.</summary>
+    public WindowedGame Open(params string[] options)
+    {
+        Process?.Dispose();
+        Process = new GameProcess(Display, ["--data-dir", Folder.Path, .. options]);
+        Until(() => (_window = Display.Do($"search --onlyvisible --name ^{GameWindow.Title}$")) != "");
+        return Do($"windowmove {_window} 0 0 windowfocus --sync {_window}");
+    }
+
+    /// <inheritdoc cref="VirtualDisplay.Do"/>
+    public WindowedGame Do(string command)
+    {
+        Display.Do(command);
+        return this;
+    }
+
+    public WindowedGame Click(Vector2 point) => Do($"{moveTo(point)} click 1");
+
+    public WindowedGame Drag(Vector2 from, Vector2 to) =>
+        Do($"{moveTo(from)} mousedown 1 {moveTo((from + to) / 2)} {moveTo(to)} mouseup 1");
+
+    /// <param name="notches">Away from the player is positive.</param>
+    public WindowedGame TurnWheel(Vector2 point, int notches) =>
+        Do($"{moveTo(point)} click --repeat {Math.Abs(notches)} --delay 1 {(notches > 0 ? 4 : 5)}");
+
+    public WindowedGame Resize(int width, int height) => Do($"windowsize --sync {_window} {width} {height}");
+
+    public WindowedGame Hide() => Do($"windowunmap --sync {_window}");
+
+    /// <summary>Takes the focus away, which makes the game save, and gives it back.</summary>
+    public SD_Cont SaveNow()
+    {
+        var written = File.GetLastWriteTimeUtc(SavePath);
+        Do($"windowfocus {Display.Do("search --maxdepth 0 --name ^")}");
+        Until(() => File.GetLastWriteTimeUtc(SavePath) != written);
+        return Do($"windowfocus --sync {_window}").Saved;
+    }
+
+    public Picture Capture() => Display.Capture((int)Size.X, (int)Size.Y);
+
+    /// <summary>Looks again and again, since the game runs on the real clock in a process of its own.</summary>
+    public WindowedGame Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(PollInterval))
+        {
+            if (Process.HasExited)
+                throw new InvalidOperationException($"The game ended before {what}: {Process.AwaitExit()}");
+            if (waited.Elapsed > GameProcess.Patience)
+                throw new TimeoutException($"Never: {what}");
+        }
+
+        return this;
+    }
+
+    public Outcome Quit(string signal = "TERM") => Process.Signal(signal).AwaitExit();
+
+    public void Dispose()
+    {
+        Process?.Dispose();
+        Display.Dispose();
+        Folder.Dispose();
+    }
+
+    private string moveTo(Vector2 point) => $"mousemove --window {_window} {(int)point.X} {(int)(Size.Y - point.Y)}";
+}

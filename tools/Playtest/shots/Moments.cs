@@ -1,0 +1,28 @@
+using MT;
+using MT.Game.SD_v2;
+
+namespace Riverlodge.Playtest;
+
+/// <summary>Every picture that <c>shots</c> takes. To add one, name it here and say how to get there.</summary>
+internal static class Moments
+{
+    private const int BusyLevel = 6;
+
+    public static IReadOnlyList<Moment> All { get; } =
+    [
+        new("loading", () => HeadlessGame.Launch().Step()),
+        new("start", () => HeadlessGame.Start().Play(2)),
+        new("dam", () => HeadlessGame.Start(crewAt(dam: 0.6f)).Play(12)),
+        new("camp", () => HeadlessGame.Start(crewAt(dam: 1, camp: 0.7f)).Play(12)),
+        new("small-window", () => HeadlessGame.Start(crewAt(dam: 0.6f), screenOf(360, 640)).Play(12)),
+        new("wide-window", () => HeadlessGame.Start(crewAt(dam: 0.6f), screenOf(1920, 1080)).Play(12)),
+    ];
+
+    private static GameSetup screenOf(int width, int height) => new() { ScreenSize = new Vector2(width, height) };
+
+    private static SD_Cont crewAt(float dam, float camp = 0) => Saves.InWorld(1)
+        .WithStage(0, dam, camp)
+        .WithLevel(0, BalanceParameter.Beavers, BusyLevel)
+        .WithLevel(0, BalanceParameter.WoodsSt1, BusyLevel)
+        .WithLevel(0, BalanceParameter.WoodsSt2, BusyLevel);
+}

@@ -1,1 +1,4 @@
-return 0;
+using System.CommandLine;
+using Riverlodge.Playtest;
+
+return new RootCommand("Plays the real game by itself.") { ShotsVerb.Create() }.Parse(args).Invoke();

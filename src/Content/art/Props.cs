@@ -73,7 +73,7 @@ internal static class Props
         return padlock;
     }
 
-    /// <summary>Each strip of the cloth hangs on the one before and swings a little later, which makes a wave.</summary>
+    /// <summary>Each strip hangs on the one before and swings a little later, which makes a wave.</summary>
     private static SceneObject addStrip(SceneObject hinge, int index)
     {
         var (near, far) = (halfHeight(index), halfHeight(index + 1));
@@ -104,7 +104,8 @@ internal static class Props
         {
             mesh.Band(Colors.Coin.Shaded(0.85f), outline(1, -0.3f), outline(1, 0.22f));
             mesh.Face(Colors.Coin, [.. outline(1, -0.3f).Reverse()]);
-            mesh.Band(Color.Lerp(Colors.Coin, Color.White, 0.35f).Shaded(1.15f), outline(1, 0.22f), outline(0.84f, 0.33f));
+            var gleam = Color.Lerp(Colors.Coin, Color.White, 0.35f).Shaded(1.15f);
+            mesh.Band(gleam, outline(1, 0.22f), outline(0.84f, 0.33f));
             mesh.Face(Colors.Coin.Shaded(1.15f), outline(0.84f, 0.33f));
 
             const float face = 0.335f;

@@ -48,8 +48,9 @@ public sealed class BeaverClipTests
 
         foreach (var (point, skin) in BeaverModel.Mesh.Vertices.Zip(BeaverModel.Mesh.BoneWeights))
         {
+            var bend = Matrix4x4.Lerp(bones[skin.Bone], bones[skin.Other], skin.OtherShare);
             if (only is null || skin.Bone == (byte)only)
-                yield return Vector3.Transform(point, Matrix4x4.Lerp(bones[skin.Bone], bones[skin.Other], skin.OtherShare));
+                yield return Vector3.Transform(point, bend);
         }
     }
 }

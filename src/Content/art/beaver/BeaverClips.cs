@@ -123,11 +123,12 @@ internal static class BeaverClips
         pose.Turn(RightArm, pitch: -70 - 40 * pose.Wave(strokes));
     }
 
-    /// <summary>Where the rules put it, the player would see only its back. It steps aside and shows its profile.</summary>
+    /// <summary>Where the rules put it, only its back would show. It steps aside and shows its profile.</summary>
     private static void standBesideTrunk(BeaverPose pose)
     {
         const float heading = View.Yaw + 84;
-        var place = TreeTemplates.TrunkOffset - Vector3.UnitZ.Rotated(Rotations.Euler(0, heading, 0)) * GnawingDistance;
+        var ahead = Vector3.UnitZ.Rotated(Rotations.Euler(0, heading, 0));
+        var place = TreeTemplates.TrunkOffset - ahead * GnawingDistance;
         var step = place.Rotated(Rotations.Euler(0, -ChopYaw, 0)) - BeaverModel.BodyCenter.WithY(0);
         pose.Shift(Root, step.X, 0, step.Z);
         pose.Turn(Root, yaw: heading - ChopYaw);

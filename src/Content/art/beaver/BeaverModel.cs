@@ -69,17 +69,20 @@ internal static class BeaverModel
     {
         var (hand, foot) = (new Vector3(side * 0.11f, 0.045f, 0.12f), new Vector3(side * 0.17f, 0.035f, -0.1f));
         addLimb(mesh, arm, Chest, new(side * 0.08f, 0.21f, 0.07f), hand, girth: 0.095f);
+        mesh.Skin = rigid(arm);
         mesh.Ball(Colors.Tail, hand, new(0.062f, 0.05f, 0.07f), sides: 4, rings: 1);
+
         addLimb(mesh, leg, Hips, new(side * 0.1f, 0.17f, -0.13f), foot + new Vector3(0, 0, -0.03f), girth: 0.115f);
+        mesh.Skin = rigid(leg);
         mesh.Ball(Colors.Tail, foot, new(0.08f, 0.048f, 0.125f), sides: 4, rings: 1, Rotations.Euler(0, side * 18, 0));
     }
 
-    /// <summary>A cone whose base stays inside the body while its point follows the paw. Leaves the paw's skin set.</summary>
-    private static void addLimb(MeshBuilder mesh, BeaverBone paw, BeaverBone body, Vector3 joint, Vector3 end, float girth)
+    /// <summary>A cone whose base stays inside the body while its point follows the paw.</summary>
+    private static void addLimb(
+        MeshBuilder mesh, BeaverBone paw, BeaverBone body, Vector3 joint, Vector3 end, float girth)
     {
         mesh.Skin = point => new BoneWeight((byte)(point.Y < joint.Y / 2 ? paw : body));
         mesh.Peak(Coat, [.. MeshBuilder.Ring(5, girth).Reverse().Select(point => point + joint)], end.WithY(0));
-        mesh.Skin = rigid(paw);
     }
 
     /// <summary>A paddle tiled with diamonds of two browns.</summary>

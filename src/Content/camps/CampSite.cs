@@ -1,6 +1,6 @@
 namespace Riverlodge.Content;
 
-/// <summary>The room that a stage keeps for its camp, about an origin on the ground. The player sees -x and -z.</summary>
+/// <summary>A camp's room on its stage, about an origin on the ground. The player sees its -x and -z sides.</summary>
 internal static class CampSite
 {
     public const float HalfWidth = 2;

@@ -52,7 +52,8 @@ internal static class Bandstand
     private static void band(CampBuilder camp)
     {
         camp.At(0.1f, StageY + 0.08f, -0.85f).Moving("Drum", Movements.Bob(0.06f, period: 0.5f)).Put(Drum);
-        camp.At(-0.85f, StageY, 0.1f).Moving("Tuba", Movements.Swing(Vector3.UnitX, 12, period: 1)).Put(Tuba, scale: 1.2f);
+        camp.At(-0.85f, StageY, 0.1f).Moving("Tuba", Movements.Swing(Vector3.UnitX, 12, period: 1))
+            .Put(Tuba, scale: 1.2f);
         foreach (var spot in (Vector3[])[new(-1.7f, 1.5f, 0.7f), new(0.7f, 1.5f, -1.7f)])
             camp.At(spot, CampBuilder.FacingPlayer).Emit(Plume.Music);
     }

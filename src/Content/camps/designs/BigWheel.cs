@@ -43,7 +43,8 @@ internal static class BigWheel
 
     private static void trestle(CampBuilder camp, float z)
     {
-        var (feet, hub) = (new Edge(new(-1.15f, DeckY, z * 1.5f), new(1.15f, DeckY, z * 1.5f)), new Vector3(0, HubY, z));
+        var feet = new Edge(new(-1.15f, DeckY, z * 1.5f), new(1.15f, DeckY, z * 1.5f));
+        var hub = new Vector3(0, HubY, z);
         camp.Girder(feet.From, hub, 4, 0.17f, Blue_A);
         camp.Girder(feet.To, hub, 4, 0.17f, Blue_A);
         foreach (var level in (float[])[0.25f, 0.5f, 0.75f])
@@ -70,9 +71,10 @@ internal static class BigWheel
         foreach (var pin in pins)
             wheel.Timber(pin with { Z = -0.36f }, pin with { Z = 0.36f }, 0.06f, Red_A);
         wheel.Then();
+        var stayLevel = Movements.Spin(Vector3.UnitZ, -Period);
         Mesh[] cars = [car(Yellow_A), car(Green_B), car(Purple_B), car(Purple_A)];
         foreach (var (index, pin) in pins.Index())
-            wheel.At(pin).Moving("Car", Movements.Spin(Vector3.UnitZ, -Period)).Put(cars[index % cars.Length], scale: 1.1f);
+            wheel.At(pin).Moving("Car", stayLevel).Put(cars[index % cars.Length], scale: 1.1f);
     }
 
     private static Mesh car(BuildMatSetId paint) => CampProps.Model("Car", mesh =>

@@ -25,7 +25,8 @@ internal static class Cabin
         camp.On(walls.Grown(0.02f), Outline.Left, 0.72f, right: 0.5f).Window(1.1f);
         camp.LogGables(top, Ridge, Brown_B);
         camp.Then();
-        camp.GableRoof(top.At(top.Y + 0.18f), Ridge, Tiles(Livery.Flecked(Red_A, Red_B), rows: 4, width: 0.75f), Brown_E);
+        var shingles = Tiles(Livery.Flecked(Red_A, Red_B), rows: 4, width: 0.75f);
+        camp.GableRoof(top.At(top.Y + 0.18f), Ridge, shingles, Brown_E);
         camp.Then();
         chimney(camp.At(-1.52f, 0, 0.5f));
         camp.At(0.75f, 0, -1.72f).LogPile(3, Brown_A);

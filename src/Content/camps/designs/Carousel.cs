@@ -38,7 +38,8 @@ internal static class Carousel
         {
             var mount = ride.At(0, 0, 0, yaw: 360f * i / Horses).At(0, 0, 1.35f);
             mount.Girder(new(0, StageY, 0), new(0, Eaves + 0.15f, 0), 2, 0.07f, Yellow_A);
-            mount.At(0, 1.2f, 0).Moving("Horse", Movements.Bob(0.2f, period: 2, phase: i / 2f)).Put(coats[i % coats.Length], scale: 1.1f);
+            mount.At(0, 1.2f, 0).Moving("Horse", Movements.Bob(0.2f, period: 2, phase: i / 2f))
+                .Put(coats[i % coats.Length], scale: 1.1f);
         }
     }
 

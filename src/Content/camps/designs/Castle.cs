@@ -13,8 +13,9 @@ internal static class Castle
     private const float TurretTop = 3.9f;
     private const float Peak = 5.1f;
 
-    private static readonly Livery Masonry = new((row, column) => row == 0 ? Gray_A : Livery.Flecked(Brown_I, White).At(row, column));
+    private static readonly Livery Masonry = Livery.Flecked(Brown_I, White).On(footing: Gray_A);
     private static readonly Mesh Gateway = Fittings.Door(Black_A, frame: Gray_B);
+
     private static readonly Mesh Drawbridge = CampProps.Model("Drawbridge", mesh =>
     {
         mesh.Box(Brown_B.Tint(), new(0, 0.46f, 0), new(0.62f, 0.92f, 0.07f));
@@ -25,7 +26,8 @@ internal static class Castle
     private static readonly Mesh Banner = CampProps.Model("Banner", mesh =>
     {
         const float z = -0.1f;
-        mesh.Face(Red_A.Tint(), new(-0.22f, 0, z), new(0.22f, 0, z), new(0.22f, -0.6f, z), new(0, -0.8f, z), new(-0.22f, -0.6f, z));
+        mesh.Plate(Red_A.Tint(), new(0, -0.3f, z), 0.44f, 0.6f);
+        mesh.Face(Red_A.Tint(), new(0.22f, -0.6f, z), new(0, -0.8f, z), new(-0.22f, -0.6f, z));
         mesh.Disc(Yellow_A.Tint(), new(0, -0.34f, z - 0.01f), 0.15f, sides: 4);
     });
 

@@ -14,7 +14,10 @@ internal static class Chapel
     private const float Peak = 5.15f;
 
     private static readonly Mesh Bell = CampProps.Model("Bell", mesh =>
-        mesh.Lathe(Yellow_A.Tint(), 7, (0, -0.76f), (0.1f, -0.66f), (0.36f, -0.66f), (0.23f, -0.48f), (0.18f, -0.2f), (0, 0)));
+    {
+        mesh.Lathe(Yellow_A.Tint(), 7, (0, -0.6f), (0.36f, -0.66f), (0.23f, -0.48f), (0.18f, -0.2f), (0, 0));
+        mesh.Lathe(Brown_C.Tint(), 4, (0, -0.76f), (0.1f, -0.62f));
+    });
 
     private static readonly Mesh Clock = CampProps.Model("Clock", mesh =>
     {
@@ -36,7 +39,7 @@ internal static class Chapel
     {
         var (nave, tower) = (site.At(0.2f, 0, 0.5f), site.At(0.2f, 0, -1.1f));
         var (walls, shaft) = (Outline.Box(2.3f, 2.4f), Outline.Square(1.1f));
-        var masonry = new Livery((row, _) => row == 0 ? Gray_A : White);
+        var masonry = Livery.Flecked(White, Brown_I).On(footing: Gray_A);
         nave.Walls(walls, Eaves, Stone(masonry, rows: 5, width: 0.55f));
         tower.Walls(shaft, BelfryY, Stone(masonry, rows: 8, width: 0.55f));
         nave.Gables(walls.At(Eaves), Ridge, Stone(White, rows: 3, width: 0.9f));

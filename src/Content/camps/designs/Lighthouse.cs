@@ -66,7 +66,8 @@ internal static class Lighthouse
         camp.Then();
         camp.Put(CampProps.Finial, new(0, Peak, 0), 0.6f);
         camp.At(0, GalleryY, 0).Reveal(LitLamp, Finales.Glow);
-        camp.At(0, LampTop - 0.45f, 0).Moving("Beams", Movements.Spin(Vector3.UnitY, period: 7)).Reveal(Beams, Finales.Haze);
+        camp.At(0, LampTop - 0.45f, 0).Moving("Beams", Movements.Spin(Vector3.UnitY, period: 7))
+            .Reveal(Beams, Finales.Haze);
     }
 
     // A cone that fades in steps as it leaves the lamp.

@@ -12,6 +12,10 @@ internal static class Longboat
     private const float MastTop = 4.3f;
 
     private static readonly Hull Lines = new(Length: 4.3f, Beam: 1.7f, Depth: 0.8f, Sheer: 0.6f);
+    private static readonly Vector3[] Neck = [new(0.1f, 0.35f, 0), new(0.02f, 0.7f, 0), new(-0.14f, 1, 0)];
+
+    private static readonly Vector3[] Tail =
+        [new(-0.18f, 0.4f, 0), new(-0.14f, 0.8f, 0), new(0.14f, 0.95f, 0), new(0.28f, 0.7f, 0)];
 
     private static readonly Mesh DragonHead = CampProps.Model("DragonHead", mesh =>
     {
@@ -33,8 +37,8 @@ internal static class Longboat
         camp.Then();
         Lines.Deck(camp, up: 0.65f, boards: 12, Brown_E);
         camp.Then();
-        stem(camp, Lines.Point(0, 1, 0), [new(-0.18f, 0.4f, 0), new(-0.14f, 0.8f, 0), new(0.14f, 0.95f, 0), new(0.28f, 0.7f, 0)]);
-        stem(camp, Lines.Point(1, 1, 0), [new(0.1f, 0.35f, 0), new(0.02f, 0.7f, 0), new(-0.14f, 1, 0)]);
+        stem(camp, Lines.Point(0, 1, 0), Tail);
+        stem(camp, Lines.Point(1, 1, 0), Neck);
         camp.Put(DragonHead, Lines.Point(1, 1, 0) + new Vector3(-0.16f, 0.9f, 0), 1.15f);
         camp.Then();
         oars(camp);

@@ -57,10 +57,11 @@ internal static class Pagoda
         // The eaves reach far out, so the tiles start where they have a wall to rest on.
         foreach (var row in (int[])[1, 2, 0])
         {
+            var (lower, upper) = ((float)row / rows, (row + 1f) / rows);
             foreach (var (foot, top) in faces)
             {
-                camp.Skin((along, up) => slope(foot, top, along, (row + up) / rows), 1, columns: 6, Green_B);
-                camp.Timber(slope(foot, top, 0, (float)row / rows), slope(foot, top, 0, (row + 1f) / rows), 0.12f, Yellow_A);
+                camp.Skin((along, up) => slope(foot, top, along, float.Lerp(lower, upper, up)), 1, columns: 6, Green_B);
+                camp.Timber(slope(foot, top, 0, lower), slope(foot, top, 0, upper), 0.12f, Yellow_A);
             }
 
             camp.Then();

@@ -22,7 +22,8 @@ internal static class TallShip
         var camp = site.Mirrored().At(0.12f, 0, -0.12f, yaw: 45);
         Lines.LayDown(camp, rollers: 5, Brown_A);
         camp.Then();
-        Lines.Plank(camp, strakes: 8, lengths: 13, Livery.Bands(Red_B, Red_B, White, Blue_C, Blue_C, Yellow_A, Yellow_A, Blue_C));
+        var paintwork = Livery.Bands(Red_B, Red_B, White, Blue_C, Blue_C, Yellow_A, Yellow_A, Blue_C);
+        Lines.Plank(camp, strakes: 8, lengths: 13, paintwork);
         camp.Then();
         Lines.Deck(camp, DeckShare, boards: 16, Brown_E);
         camp.Then();

@@ -31,7 +31,7 @@ internal static class Watchtower
         camp.Floor(deck.Grown(0.1f), Planks(Brown_D, rows: 7));
         camp.Ladder(new(0.35f, 0, -1.9f), new(0.35f, DeckY, -1.25f), rungs: 7, White);
         camp.Then();
-        camp.Walls(deck, Parapet, Planks(Livery.Stripes(Brown_F, Brown_D), width: 0.33f));
+        camp.Walls(deck, Parapet, Planks(Brown_F, width: 0.33f));
         camp.Rim(deck.At(Parapet), 0.12f, White);
         camp.Then();
         var posts = deck.Grown(-0.25f);

@@ -15,7 +15,8 @@ internal static class Windmill
     public static CampContent Design() => CampBuilder.Camp("Windmill", site =>
     {
         var camp = site.Mirrored().At(0.3f, 0, 0.3f);
-        var (foot, waist, neck) = (Outline.Round(8, 1.3f), Outline.Round(8, 1.15f, GalleryY), Outline.Round(8, 0.75f, CapY));
+        var foot = Outline.Round(8, 1.3f);
+        var (waist, neck) = (Outline.Round(8, 1.15f, GalleryY), Outline.Round(8, 0.75f, CapY));
         camp.Clad(foot, waist, Stone(Brown_F, rows: 3, width: 0.5f));
         camp.Then();
         camp.On(foot, side: 0, 0).Put(Fittings.Door(Green_B));
@@ -38,12 +39,13 @@ internal static class Windmill
         hub.Log(new(0, 0, 0.6f), new(0, 0, -0.16f), 0.28f, Brown_C);
         hub.Then();
         var cross = hub.Moving("Sails", Movements.Spin(Vector3.UnitZ, period: 7));
+        var heel = new Edge(new(0, 0.45f, 0), new(0.48f, 0.45f, 0));
+        var tip = new Edge(new(0, SailLength, 0), new(0.6f, SailLength, 0));
         for (var i = 0; i < 4; i++)
         {
             var arm = cross.At(Vector3.Zero, Rotations.Euler(0, 0, 45 + 90 * i));
             arm.Timber(new(0, 0, -0.04f), new(0, SailLength, -0.04f), 0.12f, Brown_B);
             hub.Then();
-            var (heel, tip) = (new Edge(new(0, 0.45f, 0), new(0.48f, 0.45f, 0)), new Edge(new(0, SailLength, 0), new(0.6f, SailLength, 0)));
             arm.Clad(heel, tip, Cloth(Livery.Bands(Blue_A, Blue_B), rows: 5));
             hub.Then();
         }

@@ -30,7 +30,7 @@ internal sealed record Plume(Mesh Mesh, Material Material, ParticleStyle Style)
     /// <summary>Fired towards -z.</summary>
     public static Plume GunSmoke { get; } = Smoke with
     {
-        Style = Smoke.Style with { Rate = 0.7f, Burst = 3, Velocity = new(0, 0.3f, -1.6f), Drag = 2, Lifetime = (0.8f, 1.2f) },
+        Style = Smoke.Style with { Rate = 0.4f, Velocity = new(0, 0.3f, -1.8f), Drag = 2, Lifetime = (1, 1.4f) },
     };
 
     public static Plume Music { get; } = new(Note, Finales.Glow, new ParticleStyle

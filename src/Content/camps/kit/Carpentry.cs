@@ -15,7 +15,8 @@ internal static class Carpentry
             camp.Pole(foot, head, lengths, diameter, set);
     }
 
-    public static void Pole(this CampBuilder camp, Vector3 foot, Vector3 head, int lengths, float diameter, BuildMatSetId set)
+    public static void Pole(
+        this CampBuilder camp, Vector3 foot, Vector3 head, int lengths, float diameter, BuildMatSetId set)
     {
         foreach (var length in new Edge(foot, head).Split(lengths))
             camp.Log(length.From, length.To, diameter, set);
@@ -28,7 +29,8 @@ internal static class Carpentry
             camp.Girder(foot, foot.WithY(top), lengths, thickness, livery);
     }
 
-    public static void Girder(this CampBuilder camp, Vector3 from, Vector3 to, int lengths, float thickness, Livery livery)
+    public static void Girder(
+        this CampBuilder camp, Vector3 from, Vector3 to, int lengths, float thickness, Livery livery)
     {
         foreach (var (index, length) in new Edge(from, to).Split(lengths).Index())
             camp.Timber(length.From, length.To, thickness, livery.At(index, 0));

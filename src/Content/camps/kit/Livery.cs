@@ -15,4 +15,11 @@ internal readonly record struct Livery(Func<int, int, BuildMatSetId> At)
     /// <summary>Mostly one set, with a piece of another here and there.</summary>
     public static Livery Flecked(BuildMatSetId set, BuildMatSetId fleck) =>
         new((row, column) => (row * 3 + column * 2) % 7 == 0 ? fleck : set);
+
+    /// <summary>The same, with the bottom row in another set.</summary>
+    public Livery On(BuildMatSetId footing)
+    {
+        var above = At;
+        return new Livery((row, column) => row == 0 ? footing : above(row, column));
+    }
 }

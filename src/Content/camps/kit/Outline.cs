@@ -6,7 +6,7 @@ namespace Riverlodge.Content;
 /// </summary>
 internal sealed class Outline(Vector3[] corners)
 {
-    /// <summary>The sides of a box that the player sees. Of eight sides, the second faces the player squarely.</summary>
+    /// <summary>The sides of a box that the player sees.</summary>
     public const int Front = 0, Left = 1;
 
     public Vector3[] Corners { get; } = corners;

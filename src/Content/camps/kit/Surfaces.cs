@@ -60,7 +60,7 @@ internal static class Surfaces
         Vector3 at(float column, float row) => point(column / columns, row / rows);
     }
 
-    /// <summary>A square sail that hangs from the origin and bellies towards -z. It is set from the yard down.</summary>
+    /// <summary>A square sail that hangs from the origin and bellies towards -z, set from the yard down.</summary>
     public static void Sail(this CampBuilder yard, float width, float drop, int rows, int columns, Livery livery)
     {
         for (var row = 0; row < rows; row++)
@@ -92,7 +92,8 @@ internal static class Surfaces
         foreach (var (index, top) in hem.Split(count).Index())
         {
             var tip = top.Raised(-drop);
-            camp.Board(new Quad(tip.At(taper), tip.At(1 - taper), top.To, top.From), 0.04f, livery.At(0, first + index));
+            var point = new Quad(tip.At(taper), tip.At(1 - taper), top.To, top.From);
+            camp.Board(point, 0.04f, livery.At(0, first + index));
         }
     }
 

@@ -2,7 +2,7 @@ using MT.Game;
 
 namespace Riverlodge.Content;
 
-/// <summary>The shapes that pieces share. Each is made once, fills a piece's reference box and is scaled from there.</summary>
+/// <summary>The shapes that pieces share. Each fills a piece's reference box and is scaled from there.</summary>
 internal static class PieceMeshes
 {
     public const int Shades = 3;

@@ -6,7 +6,8 @@ internal readonly record struct Quad(Vector3 A, Vector3 B, Vector3 C, Vector3 D)
     // Coarse enough for like boards to come out equal and share a mesh, too fine for a gap to show.
     private static readonly Vector3 Grid = new(64, 32, 4);
 
-    public static Quad Unit { get; } = new(new(-0.5f, -0.5f, 0), new(0.5f, -0.5f, 0), new(0.5f, 0.5f, 0), new(-0.5f, 0.5f, 0));
+    public static Quad Unit { get; } =
+        new(new(-0.5f, -0.5f, 0), new(0.5f, -0.5f, 0), new(0.5f, 0.5f, 0), new(-0.5f, 0.5f, 0));
 
     public Vector3 Center => (A + B + C + D) / 4;
 

@@ -47,7 +47,7 @@ internal static class CampProps
 
     /// <summary>A flat, round plate that faces -z.</summary>
     public static void Disc(this MeshBuilder mesh, Paint paint, Vector3 center, float radius, int sides = 8) =>
-        mesh.Place(center, Rotations.Euler(-90, 0, 0), Vector3.One, () => mesh.Face(paint, MeshBuilder.Ring(sides, radius)));
+        mesh.Face(paint, Array.ConvertAll(MeshBuilder.Ring(sides, radius), on => center + new Vector3(on.X, on.Z, 0)));
 
     /// <summary>A flat rectangle that faces -z.</summary>
     public static void Plate(this MeshBuilder mesh, Paint paint, Vector3 center, float width, float height)

@@ -1,0 +1,172 @@
+using BrevloGames.Utils;
+using MT;
+using MT.Game;
+using MT.Game.SimplePath;
+using Riverlodge.Content;
+using Riverlodge.Playtest;
+
+namespace Riverlodge.Tests;
+
+/// <summary>Loads every world and measures its stages where they stand, the mirrored ones included.</summary>
+public class WorldDesignTests
+{
+    private const float Hair = 0.02f;
+
+    public static TheoryData<int> AllWorlds => [.. Enumerable.Range(0, Worlds.StageCounts.Count)];
+
+    [Theory]
+    [MemberData(nameof(AllWorlds))]
+    public void Every_stage_is_fit_to_work_on(int world)
+    {
+        using var game = HeadlessGame.Start(Saves.InWorld(world));
+        var stages = Scenes.FindAll<Stage>();
+
+        Assert.Equal(Worlds.StageCounts[world], stages.Count);
+        Assert.All(stages, stage =>
+        {
+            assertRoomForTheLargestCrew(stage, game.Resolve<GB_Balance>().GetStageBalance(stage.StageIndex));
+            assertDamCrewWalksOnOneLevel(stage);
+            assertCampCrewGetsEverywhere(stage);
+            assertCampLiesInsideItsScaffold(stage);
+        });
+        assertLandIsJoined([.. stages.Select(stage => stage.Owner), Scenes.FindRunning<StageEnd>()!.Owner]);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void The_flood_covers_the_meadow_and_every_swimming_lane_and_leaves_the_camp_dry()
+    {
+        const int World = 8;
+        var record = Saves.InWorld(World);
+        for (var i = 0; i < Worlds.StageCounts[World]; i++)
+            record.WithStage(i, dam: 1);
+        using var game = HeadlessGame.Start(record);
+
+        Assert.All(Scenes.FindAll<Stage>(), stage =>
+        {
+            var crews = stage._beaverControl;
+            var loop = crews._waterBeaverFunControl._spline;
+            var lanes = from step in Enumerable.Range(0, 40)
+                        from offset in (float[])[0, 1.2f]
+                        select loop.PositionAt(step / 40f) + loop.RightAt(step / 40f) * offset;
+
+            Vector3[] wet = [.. lanes, .. placesOf(stage._woodZone_s1._scheme), .. placesOf(crews._waitZone_s1onFlood)];
+            Assert.All(wet, point => Assert.Equal(Layers.Water, groundUnder(point).Collider.Owner.Layer));
+            Vector3[] dry = [.. placesOf(stage._woodZone_s2._scheme), .. placesOf(crews._waitZone_s2)];
+            Assert.All(dry, point => Assert.Equal(Layers.Land, groundUnder(point).Collider.Owner.Layer));
+        });
+    }
+
+    private static void assertRoomForTheLargestCrew(Stage stage, GB_StageBalance balance)
+    {
+        var crews = stage._beaverControl;
+        Assert.All(
+            [crews._waitZone_s1, crews._waitZone_s1onFlood, crews._waitZone_s2],
+            zone => Assert.True(placesOf(zone).Count >= most(BalanceParameter.Beavers)));
+        Assert.True(placesOf(stage._woodZone_s1._scheme).Count >= most(BalanceParameter.WoodsSt1));
+        Assert.True(placesOf(stage._woodZone_s2._scheme).Count >= most(BalanceParameter.WoodsSt2));
+
+        int most(BalanceParameter parameter) => balance.GetValueInt(parameter, balance.GetMaxLevel(parameter));
+    }
+
+    private static void assertDamCrewWalksOnOneLevel(Stage stage)
+    {
+        var trees = placesOf(stage._woodZone_s1._scheme);
+        var waits = placesOf(stage._beaverControl._waitZone_s1);
+        var loading = placesOf(stage._constrDam._loadArea);
+        var walks = trees.SelectMany(tree => loading.Append(waits[0]).Append(waits[^1]), (from, to) => (from, to));
+
+        Assert.All(waits, assertOnTheGround);
+        foreach (var (from, to) in walks)
+            assertOnTheGround(from, to);
+    }
+
+    private static void assertCampCrewGetsEverywhere(Stage stage)
+    {
+        var crews = stage._beaverControl;
+        var waits = placesOf(crews._waitZone_s2);
+        var slots = placesOf(crews._queueControl_s2._queueArea);
+        Assert.All(waits, assertOnTheGround);
+        foreach (var tree in placesOf(stage._woodZone_s2._scheme))
+        {
+            assertWalkable(crews._pathCalcToWood_s2.CalcNearestPathToStartPos(waits[^1], tree)!, tree);
+            assertWalkable(crews._pathCalcToQueue_s2.CalcPath(tree, slots[0], SimpleGraph.SpaceType.xz), slots[0]);
+        }
+
+        foreach (var piece in stage._constrCamp.Owner.GetInTree<ConstrBuildItem>().Select(item => item.Owner.Position))
+        {
+            var up = crews._pathCalcToBuildPos_s2.CalcPathFromDefaultStartPos(piece, SimpleGraph.SpaceType.xyz);
+            var down = crews._pathCalcToExit_s2.CalcPathToDefaultTargetPos(up[^1], SimpleGraph.SpaceType.xyz);
+            Assert.InRange(level(up[^1] - piece), 0, Scaffold.RingHalfWidth + Hair);
+            Assert.InRange(level(down[^1] - crews._pathCalcToExit_s2._defaultTargetPos!.Position), 0, Hair);
+
+            // A beaver circles for ever around a point that lies inside its turning circle.
+            Assert.DoesNotContain(
+                legsOf(up).Concat(legsOf(down)), leg => level(leg.To - leg.From) is > Hair and < 0.3f);
+        }
+
+        static void assertWalkable(List<Vector3> route, Vector3 goal)
+        {
+            Assert.InRange(level(route[^1] - goal), 0, 0.4f);
+            foreach (var (from, to) in legsOf(route))
+                assertOnTheGround(from, to);
+        }
+    }
+
+    private static void assertCampLiesInsideItsScaffold(Stage stage)
+    {
+        var site = stage._buildPlatform.Owner.Position;
+        Assert.All(stage._constrCamp.Owner.GetInTree<ConstrBuildItem>(), piece =>
+        {
+            var offset = Vector3.Abs(piece.Owner.Position - site);
+            Assert.InRange(MathF.Max(offset.X, offset.Z), 0, CampSite.HalfWidth + Hair);
+        });
+    }
+
+    // Every corner of a cliff's lip must be a corner of the land above it too.
+    private static void assertLandIsJoined(SceneObject[] pieces)
+    {
+        foreach (var (lower, upper) in pieces.Zip(pieces.Skip(1)))
+        {
+            var cliff = cornersOf(lower, "Cliff");
+            var above = cornersOf(upper, "Ground").Concat(cornersOf(upper, "Apron")).ToList();
+            var lip = cliff.GroupBy(corner => MathF.Round(Spot.Of(corner).Right, 1), (_, edge) => edge.MaxBy(c => c.Y));
+            Assert.All(lip, corner => Assert.Contains(above, other => Vector3.Distance(corner, other) < Hair));
+        }
+
+        static List<Vector3> cornersOf(SceneObject piece, string name)
+        {
+            var land = piece.Children.Single(child => child.Name == name);
+            return [.. land.Require<MeshRenderer>().Mesh!.Vertices.Select(land.ToWorld)];
+        }
+    }
+
+    private static void assertOnTheGround(Vector3 from, Vector3 to)
+    {
+        for (var t = 0f; t <= 1; t += 0.25f)
+            assertOnTheGround(Vector3.Lerp(from, to, t));
+    }
+
+    private static void assertOnTheGround(Vector3 point)
+    {
+        Physics.Raycast(rayOnto(point), 100, LayerMask.Of(Layers.Land), out var hit);
+        Assert.True(MathF.Abs(hit.Point.Y - point.Y) < 0.1f, $"{Spot.Of(point)} is off the ground.");
+    }
+
+    private static RaycastHit groundUnder(Vector3 point)
+    {
+        Assert.True(Physics.Raycast(rayOnto(point), 100, Layers.Ground, out var hit));
+        return hit;
+    }
+
+    private static Ray rayOnto(Vector3 point) => new(point + 10 * Vector3.UnitY, -Vector3.UnitY);
+
+    private static float level(Vector3 offset) => offset.WithY(0).Length();
+
+    private static IEnumerable<(Vector3 From, Vector3 To)> legsOf(List<Vector3> route) => route.Zip(route.Skip(1));
+
+    private static List<Vector3> placesOf(AreaToPoints marker) =>
+        marker.CalcPositionsWithDefaultSize(AreaToPoints.PosType.World);
+
+    private static List<Vector3> placesOf(WaitZone zone) => [.. zone._waitAreas.SelectMany(placesOf)];
+}

@@ -136,7 +136,7 @@ public class WorldDesignTests
 
         static List<Vector3> cornersOf(SceneObject piece, string name)
         {
-            var land = piece.Children.Single(child => child.Name == name);
+            var land = piece.Tree().First(child => child.Name == name);
             return [.. land.Require<MeshRenderer>().Mesh!.Vertices.Select(land.ToWorld)];
         }
     }

@@ -27,7 +27,7 @@ internal static class Cliff
         foreach (var (left, right) in edges.Zip(edges.Skip(1)))
         {
             var isNotch = MathF.Min(left[0].Y, right[0].Y) < View.StageRise + Heights.Flood;
-            mesh.Face(isNotch ? Swatch.Bank.Paint(0.9f) : Swatch.DarkGrass.Paint(), left[1], left[0], right[0], right[1]);
+            mesh.Face((isNotch ? Swatch.Earth : Swatch.DarkGrass).Paint(), left[1], left[0], right[0], right[1]);
             for (var tier = 1; tier + 1 < left.Length; tier++)
             {
                 var shade = tier % 2 == 0 ? 0.94f : 1.06f;
@@ -42,8 +42,9 @@ internal static class Cliff
     private static Vector3[] edgeBelow(Spot lip, float lipHeight, Dice dice)
     {
         var top = View.StageRise + lipHeight;
-        var isBehindFall = MathF.Abs(lip.Right) < 1.3f;
-        var lean = isBehindFall ? 0.25f : Lean + dice.Sway(0.2f);
+
+        // Sheer behind the waterfall, and ever more sloping away from it.
+        var lean = Lean * Math.Clamp(MathF.Abs(lip.Right) / 3, 0.3f, 1) * dice.Between(0.8f, 1.2f);
         var foot = MathF.Abs(lip.Right) < 5 ? Heights.Bed : Heights.Plateau - 0.05f;
         var ledge = top * 0.5f + dice.Sway(0.25f);
         return
@@ -54,7 +55,7 @@ internal static class Cliff
             at(lean, foot),
         ];
 
-        Vector3 at(float forward, float height) => View.Ground(lip.Right, View.StageLength + lip.Up - forward, height);
+        Vector3 at(float forward, float height) => new(lip.Right, height, View.StageLength + lip.Up - forward);
     }
 
     private static (Spot, float)[] buildLip()
@@ -71,7 +72,8 @@ internal static class Cliff
             half.Add((new Spot(MathF.Min(right, Valley.Reach), -Math.Clamp(bulge, 0.05f, 0.9f)), Heights.Plateau));
         }
 
-        return [.. half.Select(point => (point.Spot with { Right = -point.Spot.Right }, point.Height)).Reverse(), .. half];
+        var mirrored = half.Select(point => (point.Spot with { Right = -point.Spot.Right }, point.Height));
+        return [.. mirrored.Reverse(), .. half];
     }
 
     private static Mesh buildApron()
@@ -79,8 +81,9 @@ internal static class Cliff
         // It reaches a little under the plateau, which closes the cracks along that edge.
         const float Tuck = 0.05f;
         var mesh = new MeshBuilder();
-        foreach (var (left, right) in Lip.Zip(Lip.Skip(1), (a, b) => (a.Spot, b.Spot)).Where(p => p.Item1.Up + p.Item2.Up < 0))
-            mesh.Face(Swatch.Grass.Paint(), left.At(0), View.Ground(left.Right, Tuck), View.Ground(right.Right, Tuck), right.At(0));
+        var lip = Array.ConvertAll(Lip, point => point.Spot.OnLand(Heights.Plateau));
+        foreach (var (left, right) in lip.Zip(lip.Skip(1)).Where(edge => edge.First.Z + edge.Second.Z < 0))
+            mesh.Face(Swatch.Grass.Paint(), left, left with { Z = Tuck }, right with { Z = Tuck }, right);
         return mesh.Build("Apron");
     }
 }

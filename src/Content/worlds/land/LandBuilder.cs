@@ -1,9 +1,21 @@
 namespace Riverlodge.Content;
 
 /// <summary>Puts ground and scenery into a template, and remembers what must turn grey while a stage is locked.</summary>
-internal sealed class LandBuilder(SceneObject root, LookMaterials materials)
+internal sealed class LandBuilder
 {
-    private readonly SceneObject _decor = root.AddChild("Decor");
+    private readonly LookMaterials _materials;
+    private readonly SceneObject _decor;
+
+    public LandBuilder(SceneObject parent, LookMaterials materials)
+    {
+        _materials = materials;
+        Root = parent.AddChild("Land");
+        Root.LocalEulerAngles = new Vector3(0, View.Yaw, 0);
+        _decor = Root.AddChild("Decor");
+    }
+
+    /// <summary>Its space is that of <see cref="Spot.OnLand"/>.</summary>
+    public SceneObject Root { get; }
 
     public List<Renderer> Painted { get; } = [];
 
@@ -12,7 +24,7 @@ internal sealed class LandBuilder(SceneObject root, LookMaterials materials)
     /// <summary>Land that beavers and taps find.</summary>
     public void AddGround(Mesh mesh, bool castsShadows = false)
     {
-        var ground = root.AddModel(mesh.Name, mesh, materials.Land);
+        var ground = Root.AddModel(mesh.Name, mesh, _materials.Land);
         ground.CastsShadows = castsShadows;
         ground.Owner.Layer = Layers.Land;
         ground.Owner.Add(new MeshCollider { Mesh = mesh });
@@ -24,17 +36,17 @@ internal sealed class LandBuilder(SceneObject root, LookMaterials materials)
         foreach (var (kind, mesh) in lots)
         {
             var isGreenery = kind == SceneryKind.Greenery;
-            var lot = _decor.AddModel(kind.ToString(), mesh, isGreenery ? [materials.Tufts, materials.Flowers] : [materials.Land]);
-            lot.Owner.LocalPosition = View.Ground(0, up);
+            Material[] materials = isGreenery ? [_materials.Tufts, _materials.Flowers] : [_materials.Land];
+            var lot = _decor.AddModel(kind.ToString(), mesh, materials);
+            lot.Owner.LocalPosition = new Vector3(0, 0, up);
             lot.CastsShadows = kind == SceneryKind.Standing;
             (isGreenery ? Greenery : Painted).Add(lot);
         }
     }
 
-    /// <summary>The parent stays at the plateau's height, from which the sheet knows its bed.</summary>
-    public SceneObject AddWater(SceneObject parent, string name, Mesh sheet)
+    public SceneObject AddWater(string name, Mesh sheet)
     {
-        var water = parent.AddModel(name, sheet, materials.Water);
+        var water = Root.AddModel(name, sheet, _materials.Water);
         water.CastsShadows = false;
         water.Owner.LocalPosition = new Vector3(0, Heights.River, 0);
         water.Owner.Layer = Layers.Water;

@@ -38,7 +38,7 @@ internal sealed class Outskirts
     {
         var land = new LandBuilder(root, wardrobe.Materials);
         land.AddGround(_ground);
-        land.AddWater(root, "RiverWater", _water);
+        land.AddWater("RiverWater", _water);
         if (_valley.Start == 0)
             land.AddGround(Cliff.Apron);
 

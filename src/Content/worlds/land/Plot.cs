@@ -11,8 +11,4 @@ internal readonly record struct Plot(Spot First, Spot Last, int Columns, int Row
 
     /// <summary>Fractions lie between the places, and what is past the ends beyond them.</summary>
     public Spot this[float column, float row] => new(First.Right + column * ColumnStep, First.Up + row * RowStep);
-
-    public bool Covers(Spot spot, float margin) =>
-        spot.Right > First.Right - margin && spot.Right < Last.Right + margin
-        && spot.Up > First.Up - margin && spot.Up < Last.Up + margin;
 }

@@ -6,8 +6,10 @@ namespace Riverlodge.Content;
 /// </summary>
 internal sealed class Scenery(int seed)
 {
-    private const float LotWidth = 15;
     private const float LotLength = 10;
+
+    /// <summary>How far from the middle one lot gives way to the next. They are narrow where the view often ends.</summary>
+    private static readonly float[] LotEdges = [Wilds.Clearing, 10, 14, 22, 36];
 
     private readonly Dice _dice = new(seed);
     private readonly OrderedDictionary<(SceneryKind Kind, int Column, int Row), MeshBuilder> _lots = [];
@@ -29,12 +31,13 @@ internal sealed class Scenery(int seed)
     {
         var mesh = Lot(kind, spot);
         var turn = Rotations.Euler(0, _dice.Between(0, 360), 0);
-        mesh.Place(spot.At(height), turn, new Vector3(size), () => build(mesh));
+        mesh.Place(spot.OnLand(height), turn, new Vector3(size), () => build(mesh));
     }
 
     public MeshBuilder Lot(SceneryKind kind, Spot spot)
     {
-        var key = (kind, (int)MathF.Round(spot.Right / LotWidth), (int)MathF.Floor(spot.Up / LotLength));
+        var column = MathF.Sign(spot.Right) * LotEdges.Count(edge => MathF.Abs(spot.Right) > edge);
+        var key = (kind, column, (int)MathF.Floor(spot.Up / LotLength));
         if (!_lots.TryGetValue(key, out var lot))
             _lots[key] = lot = new MeshBuilder();
         return lot;
@@ -63,5 +66,6 @@ internal sealed class Scenery(int seed)
             mesh.Place(offset * _dice.Between(0.7f, 1.4f), () => Plants.Flower(mesh));
     });
 
-    public (SceneryKind Kind, Mesh Mesh)[] Build() => [.. _lots.Select(lot => (lot.Key.Kind, lot.Value.Build("Scenery")))];
+    public (SceneryKind Kind, Mesh Mesh)[] Build() =>
+        [.. _lots.Select(lot => (lot.Key.Kind, lot.Value.Build("Scenery")))];
 }

@@ -12,9 +12,9 @@ internal sealed class Valley
         (-0.62f, Heights.Bed, false, Swatch.Bank.Paint(0.85f)),
         (0.12f, Heights.River + 0.12f, false, Swatch.Bank.Paint()),
         (0.42f, Heights.Meadow, false, Swatch.Meadow.Paint()),
-        (0.42f, Heights.Meadow, true, Swatch.Bank.Paint(0.92f)),
-        (0.68f, Heights.Flood + 0.06f, true, Swatch.DarkGrass.Paint()),
-        (0.84f, Heights.Plateau, true, Swatch.Grass.Paint()),
+        (0.42f, Heights.Meadow, true, Swatch.Earth.Paint()),
+        (0.7f, Heights.Flood + 0.07f, true, Swatch.DarkGrass.Paint(0.95f)),
+        (0.92f, Heights.Plateau, true, Swatch.Grass.Paint()),
     ];
 
     private readonly Bend[] _bends;
@@ -85,9 +85,9 @@ internal sealed class Valley
         Paint[] strips = [.. Side.Reverse().Select(s => s.Strip), Side[0].Strip, .. Side.Select(s => s.Strip)];
         var rows = Sections.Select(section => (Vector3[])
         [
-            View.Ground(-Near, section.Up),
-            .. section.Points.Select(point => View.Ground(point.X, section.Up, point.Y)),
-            View.Ground(Near, section.Up),
+            new(-Near, 0, section.Up),
+            .. section.Points.Select(point => new Vector3(point, section.Up)),
+            new(Near, 0, section.Up),
         ]).ToArray();
 
         foreach (var (near, far) in rows.Zip(rows.Skip(1)))
@@ -98,7 +98,7 @@ internal sealed class Valley
 
         // The outer fields reach a little under the strips, which closes the cracks along their edge.
         foreach (var (left, right) in new[] { (-Reach, 0.05f - Near), (Near - 0.05f, Reach) })
-            mesh.Face(grass, View.Ground(left, Start), View.Ground(left, End), View.Ground(right, End), View.Ground(right, Start));
+            mesh.Face(grass, new(left, 0, Start), new(left, 0, End), new(right, 0, End), new(right, 0, Start));
         return mesh.Build("Ground");
     }
 
@@ -106,7 +106,7 @@ internal sealed class Valley
     public Mesh BuildWater(float from, float to)
     {
         var sections = Sections.Where(section => section.Up >= from && section.Up <= to).ToArray();
-        var vertices = sections.SelectMany(s => s.Points.Select(point => View.Ground(point.X, s.Up))).ToArray();
+        var vertices = sections.SelectMany(s => s.Points.Select(point => new Vector3(point.X, 0, s.Up))).ToArray();
         var beds = sections.SelectMany(s => s.Points.Select(point => new Vector2(point.Y, 0))).ToArray();
         var width = Seam.Length;
         var triangles = new List<int>();
@@ -133,9 +133,9 @@ internal sealed class Valley
         Vector2[] side(int sign, float meadow)
         {
             var (inner, outer) = (dice.Sway(roughness), dice.Sway(roughness));
-            return Array.ConvertAll(Side, step => new Vector2(
-                bend.Center + sign * (bend.HalfWidth + step.Out + inner + (step.IsPastMeadow ? MathF.Max(0, meadow + outer) : 0)),
-                step.Height));
+            var (shore, foot) = (bend.HalfWidth + inner, bend.HalfWidth + inner + MathF.Max(0, meadow + outer));
+            return Array.ConvertAll(Side, step =>
+                new Vector2(bend.Center + sign * ((step.IsPastMeadow ? foot : shore) + step.Out), step.Height));
         }
     }
 }

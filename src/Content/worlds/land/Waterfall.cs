@@ -11,6 +11,8 @@ internal static class Waterfall
 
     private static Mesh Puff { get; } = buildPuff();
 
+    private static Mesh Crest { get; } = buildCrest();
+
     /// <summary>The spray is put on the water, so that it rises with the flood.</summary>
     public static void Add(SceneObject parent, SceneObject water, LookMaterials materials)
     {
@@ -18,8 +20,10 @@ internal static class Waterfall
         sheet.CastsShadows = false;
         sheet.Owner.Add(new WaterfallEffect { _mr = sheet });
 
-        var spray = water.AddChild("Spray", View.Ground(0, View.StageLength - Throw));
-        spray.LocalEulerAngles = new Vector3(0, View.Yaw, 0);
+        var crest = sheet.Owner.AddModel("WaterCrest", Crest, materials.Foam);
+        crest.CastsShadows = false;
+
+        var spray = water.AddChild("Spray", new Vector3(0, 0, View.StageLength - Throw));
         spray.Add(new ParticleSystem
         {
             Mesh = Puff,
@@ -53,13 +57,28 @@ internal static class Waterfall
             var t = MathF.Max(0, (row - 1f) / (Rows - 2));
             var up = View.StageLength + (row == 0 ? 0.12f : -Throw * t);
             var height = Heights.River + 0.02f + View.StageRise * (1 - 1.05f * t * t);
-            vertices.AddRange(View.Ground(-HalfWidth, up, height), View.Ground(HalfWidth, up, height));
-            uv.AddRange(new Vector2(0, (height + up) / TextureLength), new Vector2(1, (height + up) / TextureLength));
+            vertices.AddRange(new Vector3(-HalfWidth, height, up), new Vector3(HalfWidth, height, up));
+            var along = (height + up) / TextureLength;
+            uv.AddRange(new Vector2(0, along), new Vector2(1, along));
             if (row > 0)
                 triangles.AddRange(2 * row, 2 * row - 2, 2 * row - 1, 2 * row, 2 * row - 1, 2 * row + 1);
         }
 
         return new Mesh("Waterfall", [.. vertices], triangles.ToArray()) { Uv = [.. uv] };
+    }
+
+    // Scallops of foam along the brink.
+    private static Mesh buildCrest()
+    {
+        var mesh = new MeshBuilder();
+        var dice = new Dice(4);
+        for (var right = -0.88f; right < 0.9f; right += 0.25f)
+        {
+            var place = new Vector3(right, View.StageRise + Heights.River + 0.04f, View.StageLength + dice.Sway(0.05f));
+            mesh.Place(place, () => mesh.Face(Color.White, MeshBuilder.Ring(6, dice.Between(0.15f, 0.2f))));
+        }
+
+        return mesh.Build("Crest");
     }
 
     private static Mesh buildPuff()

@@ -16,7 +16,7 @@ internal sealed class LookMaterials
         Flowers = new Material(Color.Hex(look.Plants.Flowers));
         Water = new Material(Shading.Water, Color.White) { Palette = water };
         GrayWater = new Material(Shading.Water, Color.White) { Palette = water, Saturation = 0 };
-        Fall = falling(water[1], water[0]);
+        Fall = falling(Color.Lerp(water[1], water[2], 0.5f), water[0]);
         GrayFall = falling(gray(water[1]), gray(water[0]));
         Foam = new Material(Shading.Unlit, water[0]);
         Deep = new Material(Shading.Unlit, water[2].Shaded(0.8f));

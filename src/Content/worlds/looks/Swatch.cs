@@ -7,6 +7,7 @@ internal enum Swatch : byte
     DarkGrass,
     Meadow,
     Bank,
+    Earth,
     Trail,
     Rock,
     Crown,

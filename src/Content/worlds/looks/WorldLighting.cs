@@ -10,7 +10,7 @@ internal sealed class WorldLighting : Component
     /// <summary>High and from the player's left, so that fronts are lit and shadows fall clear of the work.</summary>
     public static SceneObject CreateSun()
     {
-        var sun = new SceneObject("Sun") { LocalEulerAngles = new Vector3(55, View.Yaw + 58, 0) };
+        var sun = new SceneObject("Sun") { LocalEulerAngles = new Vector3(55, View.Yaw + 42, 0) };
         sun.Add<Sunlight>();
         sun.Add<WorldLighting>();
         return sun;

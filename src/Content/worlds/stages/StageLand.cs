@@ -25,21 +25,44 @@ internal sealed class StageLand(StageLayout layout, int seed)
             return lots;
 
         var scenery = new Scenery(seed);
-        var trails = layout.Trails.SelectMany(stepsAlong).ToList();
-        foreach (var step in trails)
-            scenery.PutPatch(Swatch.Trail, step, Heights.Plateau + 0.02f, TrailWidth * scenery.Dice.Between(0.9f, 1.15f));
+        var trails = layout.Trails.Select(rounded).ToList();
+        foreach (var trail in trails)
+            addTrail(scenery, trail);
         addSite(scenery);
         Wilds.Dress(scenery, layout.Valley, flora, View.StageLength - Cliff.Depth, (spot, radius) =>
-            isClearOfWork(spot, radius) && trails.TrueForAll(step => step.DistanceTo(spot) > TrailWidth + radius));
+            isClearOfWork(spot, radius)
+            && trails.SelectMany(trail => trail).All(step => Vector3.Distance(step, spot.OnLand(0)) > TrailWidth + radius));
         return _scenery[flora] = scenery.Build();
     }
 
-    private static IEnumerable<Spot> stepsAlong(Spot[] trail) => trail.Zip(trail.Skip(1)).SelectMany(leg =>
+    // Cutting every corner twice over turns a line of a few spots into a curve.
+    private static Vector3[] rounded(Spot[] spots)
     {
-        var steps = (int)MathF.Ceiling(leg.First.DistanceTo(leg.Second) / TrailWidth);
-        return Enumerable.Range(0, steps + 1)
-            .Select(i => Spot.Of(Vector3.Lerp(leg.First.At(0), leg.Second.At(0), (float)i / steps)));
-    });
+        var line = Array.ConvertAll(spots, spot => spot.OnLand(Heights.Plateau));
+        for (var pass = 0; pass < 2; pass++)
+        {
+            var cuts = line.Zip(line.Skip(1), (a, b) => new[] { Vector3.Lerp(a, b, 0.25f), Vector3.Lerp(a, b, 0.75f) });
+            line = [line[0], .. cuts.SelectMany(pair => pair), line[^1]];
+        }
+
+        return line;
+    }
+
+    // Widest where it leaves the site, and petering out among the trees.
+    private void addTrail(Scenery scenery, Vector3[] line)
+    {
+        var mesh = scenery.Lot(SceneryKind.Flat, layout.Camp);
+        var edges = line.Select((point, i) =>
+        {
+            var ahead = line[Math.Min(i + 1, line.Length - 1)] - line[Math.Max(i - 1, 0)];
+            var width = TrailWidth * scenery.Dice.Between(0.88f, 1.12f) * Math.Clamp((line.Length - 1 - i) / 6f, 0.1f, 1);
+            var across = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, ahead)) * width;
+            return (Left: (point - across).WithY(0.02f), Right: (point + across).WithY(0.02f));
+        }).ToArray();
+
+        foreach (var (near, far) in edges.Zip(edges.Skip(1)))
+            mesh.Face(Swatch.Trail.Paint(), near.Left, far.Left, far.Right, near.Right);
+    }
 
     // A square of bare earth with its corners cut.
     private void addSite(Scenery scenery)
@@ -47,7 +70,8 @@ internal sealed class StageLand(StageLayout layout, int seed)
         const float Half = Scaffold.RingHalfWidth + 0.15f;
         const float Cut = Half - 0.55f;
         var mesh = scenery.Lot(SceneryKind.Flat, layout.Camp);
-        mesh.Place(layout.Camp.At(Heights.Plateau + 0.02f), () => mesh.Face(Swatch.Trail.Paint(),
+        var (middle, turn) = (layout.Camp.OnLand(Heights.Plateau + 0.02f), Rotations.Euler(0, View.Yaw, 0));
+        mesh.Place(middle, turn, Vector3.One, () => mesh.Face(Swatch.Trail.Paint(),
         [
             new(-Cut, 0, Half), new(Cut, 0, Half), new(Half, 0, Cut), new(Half, 0, -Cut),
             new(Cut, 0, -Half), new(-Cut, 0, -Half), new(-Half, 0, -Cut), new(-Half, 0, Cut),
@@ -60,10 +84,10 @@ internal sealed class StageLand(StageLayout layout, int seed)
         var isTall = radius > 0;
 
         // What stands tall also hides the ground behind it.
-        var behind = spot with { Up = spot.Up + 2 * radius };
+        var isAtDam = MathF.Abs(spot.Right - layout.Dam.Right) < 2.6f + radius
+            && spot.Up < layout.DamUp + 0.8f && spot.Up + 2 * radius > layout.DamUp - 0.8f;
+        var isAmongCampCrew = spot.Right > -radius && spot.Up < layout.Camp.Up;
         return MathF.Max(fromSite.X, fromSite.Z) > Scaffold.RingHalfWidth + 0.3f + radius
-            && !(MathF.Abs(spot.Right - layout.Dam.Right) < 2.6f + radius && spot.Up < layout.DamUp + 0.8f && behind.Up > layout.DamUp - 0.8f)
-            && !(isTall && (layout.CampWood.Covers(spot, 0.5f + radius) || layout.CampWait.Covers(spot, radius)))
-            && !(isTall && spot.Right > 0 && spot.Up < layout.Camp.Up);
+            && !isAtDam && !(isTall && isAmongCampCrew);
     }
 }

@@ -33,9 +33,14 @@ internal sealed record StageLayout(string Name, Valley Valley)
     /// <summary>The ground that the camp's crew wears bare, as lines through spots.</summary>
     public Spot[][] Trails =>
     [
-        [BySite(Scaffold.Exit), CampWait[1, CampWait.Rows - 1], CampWait[1, 0], CampWood[-0.5f, CampWood.Rows - 1], CampWood[-0.4f, 0.4f]],
-        [Gathering, BySite(Scaffold.QueueTail), BySite(Scaffold.Entry)],
-        [CampWood[0.5f, CampWood.Rows], Gathering, CampWood[CampWood.Columns - 1.5f, CampWood.Rows]],
+        [
+            BySite(Scaffold.Exit * 0.7f), BySite(Scaffold.Exit), CampWait[1, CampWait.Rows - 2], CampWait[0.6f, 0],
+            CampWood[-0.7f, 2], CampWood[-0.2f, 0.4f],
+        ],
+        [
+            BySite(Scaffold.Entry with { Z = -CampSite.HalfWidth }), BySite(Scaffold.Entry), BySite(Scaffold.QueueHead),
+            BySite(Scaffold.QueueTail), Gathering, CampWood[2.5f, CampWood.Rows - 0.5f], CampWood[2.5f, 0.5f],
+        ],
     ];
 
     /// <summary>Where the ways out of the camp's wood meet.</summary>

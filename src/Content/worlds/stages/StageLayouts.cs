@@ -6,7 +6,7 @@ internal static class StageLayouts
 
     /// <summary>A long meadow beside a slim stream.</summary>
     public static StageLayout Brook { get; } = new("Brook", valley(
-        new(2.2f, -1.6f, 1.25f), new(4.4f, -3, 1.6f), new(5.4f, -2.7f, 1.4f, 0.5f), new(7, -2, 0.85f, 2.7f),
+        new(2.2f, -1.9f, 1.3f, 1.4f), new(4.4f, -3, 1.6f), new(5.4f, -2.7f, 1.4f, 0.5f), new(7, -2, 0.85f, 2.7f),
         new(9.5f, -1.85f, 0.75f, 3.7f), new(13, -2.25f, 0.8f, 3.4f), new(16, -1.9f, 0.95f, 3.2f),
         new(18, -0.5f, 1.6f, 0.6f)))
     {
@@ -22,7 +22,7 @@ internal static class StageLayouts
 
     /// <summary>The river swings wide past a sandbar before it reaches a dam that stands far up the valley.</summary>
     public static StageLayout Oxbow { get; } = new("Oxbow", valley(
-        new(1.8f, -1.7f, 1.2f), new(3.8f, -4.3f, 1.2f, 0, 1.6f), new(6.4f, -3.1f, 1.6f), new(7.4f, -2.7f, 1.35f, 0.7f),
+        new(1.8f, -1.7f, 1.2f, 0.8f), new(3.9f, -4, 1.2f, 0.3f, 1.5f), new(6.4f, -3.1f, 1.6f), new(7.4f, -2.7f, 1.35f, 0.7f),
         new(9, -2, 0.85f, 3), new(12, -2.1f, 0.75f, 3.7f), new(15, -2, 0.8f, 3.7f), new(17, -1.5f, 1, 3.6f),
         new(18.6f, -0.3f, 1.5f, 0.4f)))
     {
@@ -38,9 +38,9 @@ internal static class StageLayouts
 
     /// <summary>A low dam, and a broad pool under the waterfall.</summary>
     public static StageLayout Basin { get; } = new("Basin", valley(
-        new(1.6f, -1.1f, 1.2f), new(3.2f, -2.6f, 1.6f), new(4.2f, -2.5f, 1.35f, 0.8f), new(5.8f, -1.9f, 0.85f, 3),
+        new(1.5f, -1.4f, 1.3f, 1.5f), new(3.2f, -2.6f, 1.6f), new(4.2f, -2.5f, 1.35f, 0.8f), new(5.8f, -1.9f, 0.85f, 3),
         new(8.5f, -1.85f, 0.75f, 3.8f), new(12, -2.15f, 0.8f, 3.6f), new(14, -2.5f, 1.15f, 2.7f),
-        new(16.2f, -2.9f, 2.5f, 0.3f), new(18.2f, -1, 2.1f)))
+        new(15.4f, -3, 2.2f, 1), new(17, -2.5f, 2.6f, 0.4f), new(18.4f, -0.9f, 2)))
     {
         DamUp = 3.2f,
         DamWood = new Plot((-6.1f, 9.3f), (-4, 12.9f), 3, 4),

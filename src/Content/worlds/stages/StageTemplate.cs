@@ -51,7 +51,11 @@ internal sealed class StageTemplate
             _woodZone_s1 = addWoodZone("DamWood", _layout.DamWood, Heights.Meadow, _layout.DamLoading.To),
             _woodZone_s2 = addWoodZone("CampWood", _layout.CampWood, Heights.Plateau, _layout.Gathering),
             _buildPlatform = scaffold.Platform,
-            _setWorldMaterials = _root.Add(new SetWorldMaterials { _grassPlarforms = builder.Painted, _grassAndFlowers = builder.Greenery }),
+            _setWorldMaterials = _root.Add(new SetWorldMaterials
+            {
+                _grassPlarforms = builder.Painted,
+                _grassAndFlowers = builder.Greenery,
+            }),
             _campEarnControl = Badges.AddIncome(income),
         });
 
@@ -64,9 +68,9 @@ internal sealed class StageTemplate
 
     private WaterController addWater(LandBuilder builder)
     {
-        var river = _root.AddChild("River");
-        builder.AddWater(river, "StreamWater", _land.Stream);
-        var pond = builder.AddWater(river, "PondWater", _land.Pond);
+        var river = builder.Root.AddChild("River");
+        builder.AddWater("StreamWater", _land.Stream);
+        var pond = builder.AddWater("PondWater", _land.Pond);
         addPondWall(pond);
         Waterfall.Add(river, pond, _materials);
 
@@ -74,7 +78,7 @@ internal sealed class StageTemplate
         var (center, _, _) = _layout.Swim;
         var wave = river.AddModel("FloodWater", FloodWave, _materials.Foam);
         wave.CastsShadows = false;
-        wave.Owner.LocalPosition = View.Ground(center.Right + 0.6f, center.Up, Heights.Meadow + 0.03f);
+        wave.Owner.LocalPosition = center.OnLand(Heights.Meadow + 0.03f) + Vector3.UnitX * 0.6f;
 
         return river.Add(new WaterController
         {
@@ -92,7 +96,7 @@ internal sealed class StageTemplate
         var (dam, reach) = (_layout.Dam, _layout.Valley.BendAt(_layout.DamUp).HalfWidth + 0.8f);
         var (left, right) = (dam with { Right = dam.Right - reach }, dam with { Right = dam.Right + reach });
         var mesh = new MeshBuilder();
-        mesh.Face(Color.White, left.At(-Depth), left.At(0), right.At(0), right.At(-Depth));
+        mesh.Face(Color.White, left.OnLand(-Depth), left.OnLand(0), right.OnLand(0), right.OnLand(-Depth));
         pond.AddModel("HeldWater", mesh.Build("PondWall"), _materials.Deep).CastsShadows = false;
     }
 
@@ -110,6 +114,7 @@ internal sealed class StageTemplate
         {
             var sheet = root.AddModel("GrayWater", mesh, gray);
             sheet.CastsShadows = false;
+            sheet.Owner.LocalEulerAngles = new Vector3(0, View.Yaw, 0);
             sheet.Owner.LocalPosition = position - Vector3.UnitZ.Rotated(View.Rotation) * 0.03f;
         }
     }

@@ -38,7 +38,7 @@ internal sealed class DrawList
         {
             var shadow = shadowPerHeight * MathF.Max(0, placed.Bounds.Max.Y - SeenBounds.Min.Y);
             var casts = placed.Renderer.CastsShadows && placed.Bounds.Size.Length() >= SmallestCaster
-                && (placed.IsSeen || view.Sees(placed.Bounds, shadow));
+                && (placed.IsSeen || view.Sees(placed.Local, placed.Renderer.Owner.LocalToWorld, shadow));
             if (placed.IsSeen || casts)
                 addMesh(placed, casts);
         }
@@ -73,8 +73,8 @@ internal sealed class DrawList
                 ? Bounds.Around(mesh.Bounds.Center, new Vector3(mesh.Bounds.Size.Length() * PoseRoom / 2))
                 : mesh.Bounds;
             var bounds = local.Transformed(renderer.Owner.LocalToWorld);
-            var isSeen = _view.Sees(bounds);
-            _placed.Add(new Placed(renderer, bounds, isSeen));
+            var isSeen = _view.Sees(local, renderer.Owner.LocalToWorld);
+            _placed.Add(new Placed(renderer, local, bounds, isSeen));
             if (isSeen && renderer.ReceivesShadows)
                 seen = seen?.Including(bounds) ?? bounds;
         }
@@ -148,9 +148,11 @@ internal sealed class DrawList
     // Too small and too short-lived to cast shadows or take them.
     private void addLoose(in BatchKey key, in Matrix4x4 toWorld, Material material, Color tint)
     {
-        var bounds = key.Mesh.Bounds.Transformed(toWorld);
-        if (_view.Sees(bounds))
-            batchFor(key, bounds).Seen.Add(new MeshInstance(toWorld, material) { Color = material.Color * tint });
+        if (!_view.Sees(key.Mesh.Bounds, toWorld))
+            return;
+
+        var batch = batchFor(key, key.Mesh.Bounds.Transformed(toWorld));
+        batch.Seen.Add(new MeshInstance(toWorld, material) { Color = material.Color * tint });
     }
 
     private Batch batchFor(in BatchKey key, in Bounds bounds)
@@ -166,5 +168,5 @@ internal sealed class DrawList
         return batch;
     }
 
-    private readonly record struct Placed(Renderer Renderer, Bounds Bounds, bool IsSeen);
+    private readonly record struct Placed(Renderer Renderer, Bounds Local, Bounds Bounds, bool IsSeen);
 }

@@ -27,11 +27,13 @@ internal readonly struct ViewVolume
     public Matrix4x4 WorldToClip { get; }
 
     /// <summary>Errs towards yes. The box counts for all that it passes through when it is moved by the sweep.</summary>
-    public bool Sees(in Bounds box, Vector3 sweep = default)
+    public bool Sees(in Bounds box, in Matrix4x4 toWorld, Vector3 sweep = default)
     {
-        var (center, reach) = (box.Center, box.Size / 2);
+        var (center, reach) = (Vector3.Transform(box.Center, toWorld), box.Size / 2);
         var inside = along(center) + _planesW + Vector4.Max(along(sweep), Vector4.Zero)
-            + Vector4.Abs(_planesX) * reach.X + Vector4.Abs(_planesY) * reach.Y + Vector4.Abs(_planesZ) * reach.Z;
+            + Vector4.Abs(along(toWorld.X.AsVector3())) * reach.X
+            + Vector4.Abs(along(toWorld.Y.AsVector3())) * reach.Y
+            + Vector4.Abs(along(toWorld.Z.AsVector3())) * reach.Z;
         return Vector4.GreaterThanOrEqualAll(inside, Vector4.Zero);
     }
 

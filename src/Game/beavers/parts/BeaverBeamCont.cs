@@ -25,9 +25,6 @@ public sealed class BeaverBeamCont : Component
             beam.Owner.SetParent(_beamCont);
             beam.Owner.LocalEulerAngles = Vector3.Zero;
             beam.Owner.LocalPosition = Vector3.UnitY * _beamManager.BeamSettings.BeamDiameter * i;
-
-            // A beam that changes parent while the beaver bounces would keep that scale, and gather more each trip.
-            beam.SetSize(beam.Lenght, beam.Diameter);
             _actAddingBeams.Add(Timers.After(i * time / amount, () => popIn(beam)));
             _beams.Add(beam);
         }

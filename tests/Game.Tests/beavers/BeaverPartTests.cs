@@ -7,11 +7,12 @@ namespace Riverlodge.Tests;
 
 public sealed class BeaverPartTests : Workbench
 {
-    private readonly BeaverSimple _beaver = BeaverTemplates.Settings.BeaverSimpleTemplate.Instantiate();
+    private readonly BeaverSimple _beaver;
 
     /// <summary>At the origin, facing along z, and in a state that does nothing by itself.</summary>
     public BeaverPartTests()
     {
+        _beaver = BeaverTemplates.Settings.BeaverSimpleTemplate.Instantiate();
         _beaver.Init(null!, null!, null!, null!, null!, null!, null!, new GB_CommonBalanceSettings(), null!);
         _beaver.Owner.SetActive(true);
         Step();

@@ -7,11 +7,13 @@ namespace Riverlodge.Tests;
 public sealed class BeamTests : Workbench
 {
     private readonly BeamManager _pool = new();
-    private readonly SceneObject _container = SceneContainerManager.Instance.GetContainer("Beams");
-    private readonly BeaverBeamCont _back = At(default).Add(new BeaverBeamCont { _beamCont = At(Vector3.One) });
+    private readonly SceneObject _container;
+    private readonly BeaverBeamCont _back;
 
     public BeamTests()
     {
+        _container = SceneContainerManager.Instance.GetContainer("Beams");
+        _back = At(default).Add(new BeaverBeamCont { _beamCont = At(Vector3.One) });
         _pool.Initialize(BeamTemplates.Settings);
         _back.Initialize(_pool);
     }

@@ -113,6 +113,9 @@ public sealed partial class SceneObject
 
     public Vector3 ToLocalVector(Vector3 worldVector) => Vector3.TransformNormal(worldVector, WorldToLocal);
 
+    /// <summary>What to add to the local position to move the object by a world vector.</summary>
+    public Vector3 ToParentVector(Vector3 worldVector) => Parent?.ToLocalVector(worldVector) ?? worldVector;
+
     private static Quaternion mirrored(Quaternion rotation, Vector3 flips) => new(
         rotation.X * flips.Y * flips.Z, rotation.Y * flips.X * flips.Z, rotation.Z * flips.X * flips.Y, rotation.W);
 

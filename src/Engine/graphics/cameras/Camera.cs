@@ -17,6 +17,10 @@ public sealed class Camera : Component
     [Design]
     public Color Background { get; set; } = Color.Black;
 
+    /// <summary>In a window wider than this the view grows no wider: it loses height.</summary>
+    [Design]
+    public float WidestAspect { get; set; } = float.PositiveInfinity;
+
     public Matrix4x4 View => Matrix4x4.CreateLookToLeftHanded(Owner.Position, Owner.Forward, Owner.Up);
 
     /// <summary>Takes view space to x and y from -1 to 1 and depth from 0 to 1.</summary>
@@ -42,6 +46,10 @@ public sealed class Camera : Component
             : new Ray(Owner.Position, Vector3.Normalize(Owner.Forward + offset));
     }
 
-    private Vector2 halfExtent(float depth) => new Vector2(Screen.Size.X / Screen.Size.Y, 1) *
-        (Lens.IsOrthographic ? Lens.OrthographicSize : depth * float.TanPi(Lens.FieldOfView / 360));
+    private Vector2 halfExtent(float depth)
+    {
+        var aspect = Screen.Size.X / Screen.Size.Y;
+        var height = Lens.IsOrthographic ? Lens.OrthographicSize : depth * float.TanPi(Lens.FieldOfView / 360);
+        return new Vector2(aspect, 1) * height * MathF.Min(1, WidestAspect / aspect);
+    }
 }

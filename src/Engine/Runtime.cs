@@ -22,8 +22,8 @@ public sealed class Runtime : IDisposable
 
     public static Runtime Current => _current ?? throw new InvalidOperationException("No runtime is running.");
 
-    /// <summary>In pixels. The host keeps it in step with its window.</summary>
-    public Vector2 ScreenSize { get; set; }
+    /// <summary>In pixels. The host keeps it in step with its window. Never zero, since layouts divide by it.</summary>
+    public Vector2 ScreenSize { get; set => field = Vector2.Max(value, Vector2.One); }
 
     /// <summary>Pixels per unit of the desktop's own measure: 2 on a display of double density.</summary>
     public float ScreenDensity { get; set; } = 1;
@@ -88,7 +88,7 @@ public sealed class Runtime : IDisposable
 
         // The view follows last, once everything that steers a virtual camera has had its say.
         foreach (var director in Scenes.Running<CameraDirector>())
-            director.Follow();
+            Guard.Run(director, static following => following.Follow());
 
         Components.DestroyDoomed();
         Canvas.ArrangeAll();

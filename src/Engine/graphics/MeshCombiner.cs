@@ -33,6 +33,7 @@ public sealed class MeshCombiner : Component
     {
         var count = sources.Sum(source => source.Mesh!.Vertices.Length);
         var (vertices, normals, colors) = (new Vector3[count], new Vector3[count], new Color[count]);
+        var swatches = new byte[count];
         var submeshes = new OrderedDictionary<Material, List<int>>();
         var first = 0;
 
@@ -49,6 +50,7 @@ public sealed class MeshCombiner : Component
                 colors[first + i] = mesh.Colors.Length > 0 ? mesh.Colors[i] : Color.White;
             }
 
+            mesh.Swatches.CopyTo(swatches, first);
             foreach (var (material, indices) in source.Materials.Zip(mesh.Submeshes))
             {
                 submeshes.TryAdd(material, []);
@@ -59,7 +61,8 @@ public sealed class MeshCombiner : Component
         }
 
         int[][] triangles = [.. submeshes.Values.Select(indices => indices.ToArray())];
-        return (new Mesh("Combined", vertices, triangles) { Normals = normals, Colors = colors }, [.. submeshes.Keys]);
+        var merged = new Mesh("Combined", vertices, triangles) { Normals = normals, Colors = colors, Swatches = swatches };
+        return (merged, [.. submeshes.Keys]);
     }
 
     private static void appendTriangles(List<int> merged, int[] indices, int first, bool isMirrored)

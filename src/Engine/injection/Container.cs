@@ -86,7 +86,10 @@ public sealed class Container : IDisposable
     {
         _managed.Add(binding);
         foreach (var contract in binding.Type.GetInterfaces().Except([typeof(IInitializable), typeof(IDisposable)]))
-            _byContract.Add(contract, binding);
+        {
+            if (_byContract.GetValueOrDefault(contract) != binding)
+                _byContract.Add(contract, binding);
+        }
     }
 
     private static MemberInfo[] injectionPointsOf(Type? type)

@@ -28,11 +28,8 @@ internal sealed class FingerTracker
     {
         foreach (var finger in Fingers)
         {
-            if (!finger.IsTap)
-                continue;
-
-            foreach (var listener in Delegate.EnumerateInvocationList(Tapped))
-                Guard.Run(finger, listener);
+            if (finger.IsTap)
+                Guard.Raise(Tapped, finger);
         }
     }
 

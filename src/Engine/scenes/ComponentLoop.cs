@@ -61,7 +61,10 @@ internal sealed class ComponentLoop
         for (var step = 0; step < steps; step++)
         {
             foreach (var component in Running<IFixedUpdate>())
-                Guard.Run(component, static stepping => stepping.OnFixedUpdate());
+            {
+                if (component is Component { IsRunning: true })
+                    Guard.Run(component, static stepping => stepping.OnFixedUpdate());
+            }
         }
     }
 

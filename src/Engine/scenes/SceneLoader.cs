@@ -53,11 +53,11 @@ internal sealed class SceneLoader
     private void load(SceneLoad request)
     {
         Active.Unload();
-        Unloaded?.Invoke(Active);
+        Guard.Raise(Unloaded, Active);
 
         Active = new Scene(request.SceneName);
         bringToLife(Active, [.. Runtime.Current.Options.Catalog.Scenes[request.SceneName]()], _project?.Container);
-        Loaded?.Invoke(Active);
+        Guard.Raise(Loaded, Active);
         request.Complete();
     }
 }

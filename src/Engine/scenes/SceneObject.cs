@@ -150,7 +150,10 @@ public sealed partial class SceneObject(string name) : IDestructible
             component.End();
         foreach (var node in tree)
             node.IsDestroyed = true;
-        unlink();
+
+        // That is this object, and any that a callback moved out from under it: too late, for their components are gone.
+        foreach (var node in tree.Where(node => node.Parent is not { IsDestroyed: true }))
+            node.moveTo(null, null, keepWorldPlacement: false);
     }
 
     private void moveTo(SceneObject? parent, Scene? scene, bool keepWorldPlacement)
@@ -190,15 +193,26 @@ public sealed partial class SceneObject(string name) : IDestructible
         return true;
     }
 
-    // By index, because a callback may add components and children.
+    // A callback may add or take away components and children. When that shifts a list, its walk starts over, which
+    // is harmless: nobody hears the same news twice.
     private void announceActivity()
     {
-        for (var i = 0; i < _components.Count; i++)
-            _components[i].FollowActivity();
-        for (var i = 0; i < _children.Count; i++)
+        for (var i = 0; i < _components.Count;)
         {
-            if (_children[i].IsActiveSelf)
-                _children[i].announceActivity();
+            var component = _components[i];
+            component.FollowActivity();
+            i = nextIndex(_components, i, component);
         }
+
+        for (var i = 0; i < _children.Count;)
+        {
+            var child = _children[i];
+            if (child.IsActiveSelf)
+                child.announceActivity();
+            i = nextIndex(_children, i, child);
+        }
+
+        static int nextIndex<T>(List<T> list, int index, T visited) where T : class =>
+            index < list.Count && list[index] == visited ? index + 1 : 0;
     }
 }

@@ -41,18 +41,28 @@ public sealed class Sequence(object? target = null) : Tween(target, 0)
             undoSteps();
         _time = time;
 
-        foreach (var step in _steps)
+        // A call may kill the sequence, and then the steps after it are not taken.
+        var wasPlaying = IsPlaying;
+        for (var i = 0; i < _steps.Count && IsPlaying == wasPlaying; i++)
         {
-            if (step.IsDone || time < step.Start)
-                continue;
-
-            var length = step.Tween?.Duration ?? 0;
-            step.IsDone = time >= step.Start + length;
-            if (step.Tween is { Target: not IDestructible { IsDestroyed: true } } tween)
-                tween.Seek(step.IsDone ? length : time - step.Start, withCallbacks);
-            if (withCallbacks)
-                step.Callback?.Invoke();
+            if (!_steps[i].IsDone && time >= _steps[i].Start)
+                take(_steps[i], time, withCallbacks);
         }
+    }
+
+    private static void take(Step step, float time, bool withCallbacks)
+    {
+        var length = step.Tween?.Duration ?? 0;
+        step.IsDone = time >= step.Start + length;
+        if (step.Tween is { Target: not IDestructible { IsDestroyed: true } } tween)
+        {
+            tween.Seek(step.IsDone ? length : time - step.Start, withCallbacks);
+            if (step.IsDone && withCallbacks)
+                tween.AnnounceCompletion();
+        }
+
+        if (withCallbacks)
+            step.Callback?.Invoke();
     }
 
     private void undoSteps()

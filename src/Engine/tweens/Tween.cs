@@ -56,7 +56,7 @@ public abstract class Tween
         Kill();
         Seek(Duration, withCallbacks);
         if (withCallbacks)
-            _onComplete?.Invoke();
+            AnnounceCompletion();
     }
 
     /// <summary>Jumps back to the start and stops, also when it has already ended.</summary>
@@ -65,6 +65,8 @@ public abstract class Tween
         Kill();
         Seek(0, withCallbacks: false);
     }
+
+    internal void AnnounceCompletion() => _onComplete?.Invoke();
 
     internal void Advance(float seconds)
     {

@@ -20,11 +20,8 @@ internal sealed class PointerRouter
         for (var i = _shown.Count - 1; i >= 0; i--)
         {
             var (graphic, _, clip) = _shown[i];
-            if (graphic.CatchesPointer && clip.Contains(point)
-                && graphic.Rect.Contains(graphic.Owner.ToLocal(new Vector3(point, 0)).AsVector2()))
-            {
+            if (graphic.CatchesPointer && clip.Contains(point) && covers(graphic, point))
                 return graphic.Owner;
-            }
         }
 
         return null;
@@ -41,6 +38,11 @@ internal sealed class PointerRouter
 
     /// <summary>A handler can be hidden or destroyed while a finger is still on it.</summary>
     private static T? ifRunning<T>(T? handler) where T : class => handler is Component { IsRunning: true } ? handler : null;
+
+    // A graphic that is scaled flat has no inverse, and covers nothing.
+    private static bool covers(Graphic graphic, Vector2 point) =>
+        Matrix4x4.Invert(graphic.Owner.LocalToWorld, out var toLocal)
+        && graphic.Rect.Contains(Vector2.Transform(point, toLocal));
 
     private void hover(Vector2? mouse, float wheel)
     {

@@ -49,7 +49,7 @@ public sealed class MTLeanDragCamera : Component
         var step = remainingDelta * Damper.Factor(damping);
         Owner.LocalPosition += step;
         var coasts = !gesture.HasFingers && damping > 0;
-        remainingDelta -= step * (1 - (coasts ? Math.Clamp(inertia, 0, 1) : 0));
+        remainingDelta -= step * (1 - (coasts ? float.Clamp(inertia, 0, 1) : 0));
 
         if (movementLimiter.IsAlive())
             Owner.Position = movementLimiter.ClampWp(Owner.Position);

@@ -1,4 +1,5 @@
 using BrevloGames.Utils;
+using Mirtane.Game.Other;
 
 namespace MT.Game;
 

@@ -30,7 +30,7 @@ public static class GameContent
     {
         WorldDataCollection = Worlds.Collection,
         WorldDesignCollection = Worlds.Designs,
-        CampCollection = new(),
+        CampCollection = Camps.Collection,
         BalanceSettings = Balance.For(Worlds.StageCounts),
         GBalanceSettings = new(),
         BeaverSettings = BeaverTemplates.Settings,

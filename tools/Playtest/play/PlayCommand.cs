@@ -1,0 +1,83 @@
+using System.CommandLine;
+using MT.Game.SD_v2;
+
+namespace Riverlodge.Playtest;
+
+/// <summary>The verb that plays worlds, prints a line of JSON for each, and fails unless all went well.</summary>
+internal static class PlayCommand
+{
+    private const int ErrorLinesShown = 10;
+
+    private static readonly PlayOptions Defaults = new();
+
+    private static readonly Option<int> World = new Option<int>("--world")
+    {
+        Description = "The world to start in, with an empty purse",
+        DefaultValueFactory = _ => Defaults.World,
+    }.between(0, SD_Cont.LastWorldIndex);
+
+    private static readonly Option<int> Worlds = new Option<int>("--worlds")
+    {
+        Description = "How many worlds to play; the last world follows itself",
+        DefaultValueFactory = _ => Defaults.Worlds,
+    }.between(1, int.MaxValue);
+
+    private static readonly Option<int> Seed = new("--seed")
+    {
+        Description = "The same seed gives the same run",
+        DefaultValueFactory = _ => Defaults.Seed,
+    };
+
+    private static readonly Option<PlayStyle> Style = new("--style")
+    {
+        Description = "idle never buys, plain buys and levels up, eager also taps and watches videos",
+        DefaultValueFactory = _ => Defaults.Style,
+    };
+
+    private static readonly Option<bool> UnevenFrames = new("--uneven-frames")
+    {
+        Description = "Draw frame times between 1/120 s and 1/5 s, in place of a steady 1/30 s",
+    };
+
+    public static Command Create()
+    {
+        var command = new Command("play", "Plays the real game by touch, headless, as fast as it goes.")
+        {
+            World, Worlds, Seed, Style, UnevenFrames,
+        };
+        command.SetAction(given => run(new PlayOptions
+        {
+            World = given.GetValue(World),
+            Worlds = given.GetValue(Worlds),
+            Seed = given.GetValue(Seed),
+            Style = given.GetValue(Style),
+            UnevenFrames = given.GetValue(UnevenFrames),
+        }));
+        return command;
+    }
+
+    private static int run(PlayOptions options)
+    {
+        using var campaign = new Campaign(options);
+        var passed = true;
+        foreach (var report in campaign.Play())
+        {
+            Console.WriteLine(report.ToJson());
+            passed &= report.Passed;
+        }
+
+        foreach (var line in campaign.Game.Errors.Distinct().Take(ErrorLinesShown))
+            Console.Error.WriteLine(line);
+        return passed ? 0 : 1;
+    }
+
+    private static Option<int> between(this Option<int> option, int least, int most)
+    {
+        option.Validators.Add(given =>
+        {
+            if (given.Tokens is [var token] && int.TryParse(token.Value, out var value) && (value < least || value > most))
+                given.AddError($"{option.Name} cannot be {value}.");
+        });
+        return option;
+    }
+}

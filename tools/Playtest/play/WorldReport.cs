@@ -1,0 +1,46 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Riverlodge.Playtest;
+
+/// <summary>How one world went. Times are seconds of play, but for the one on the wall clock.</summary>
+/// <param name="FirstPurchaseSeconds">From the start of the world; none if nothing was bought.</param>
+/// <param name="TutorialSeconds">Until each upgrade that the tutorial asks for was bought; none in other worlds.</param>
+/// <param name="StageSeconds">For each stage, from its unlock to its finished camp; none if it got no further.</param>
+/// <param name="LongestWaitSeconds">The longest that upgrades remained on open stages and none was affordable.</param>
+/// <param name="CarriedShare">The most of a stage's upgrades, from 0 to 1, that the purse covered as it opened.</param>
+internal sealed record WorldReport(
+    int World,
+    int Stages,
+    bool Finished,
+    double GameSeconds,
+    double WallSeconds,
+    int ErrorLines,
+    int Stalls,
+    double? FirstPurchaseSeconds,
+    double? TutorialSeconds,
+    int Purchases,
+    IReadOnlyList<double?> StageSeconds,
+    double LongestWaitSeconds,
+    double CarriedShare)
+{
+    private static readonly JsonSerializerOptions Format = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower,
+        Converters = { new Hundredths() },
+    };
+
+    [JsonIgnore]
+    public bool Passed => Finished && ErrorLines == 0 && Stalls == 0;
+
+    public string ToJson() => JsonSerializer.Serialize(this, Format);
+
+    private sealed class Hundredths : JsonConverter<double>
+    {
+        public override double Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            reader.GetDouble();
+
+        public override void Write(Utf8JsonWriter writer, double value, JsonSerializerOptions options) =>
+            writer.WriteNumberValue(Math.Round(value, 2));
+    }
+}

@@ -1,4 +1,4 @@
 using System.CommandLine;
 using Riverlodge.Playtest;
 
-return new RootCommand("Plays the real game by itself.") { ShotsVerb.Create() }.Parse(args).Invoke();
+return new RootCommand("Plays the real game by itself.") { PlayVerb.Create(), ShotsVerb.Create() }.Parse(args).Invoke();

@@ -4,7 +4,7 @@ using MT.Game.SD_v2;
 namespace Riverlodge.Playtest;
 
 /// <summary>The verb that plays worlds, prints a line of JSON for each, and fails unless all went well.</summary>
-internal static class PlayCommand
+internal static class PlayVerb
 {
     private const int ErrorLinesShown = 10;
 

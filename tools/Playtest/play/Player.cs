@@ -1,7 +1,7 @@
 using Mirtane.Game;
-using Mirtane.Game.GameLevel;
 using Mirtane.Game.UI.WIndows;
 using MT.Game;
+using MT.Game.GameLevel;
 using MT.Worlds;
 using Riverlodge.Content;
 

@@ -1,0 +1,106 @@
+using MT;
+using MT.Game;
+using Riverlodge.Playtest;
+
+namespace Riverlodge.Tests;
+
+public sealed class WorkCycleTests
+{
+    [Theory]
+    [InlineData(0, "MoveToWood ChopWood MoveToBuildPos Build MoveToWaitZone")]
+    [InlineData(1, "MoveToWood ChopWood MoveToQueue InQueue MoveToBuildPos Build MoveToExit MoveToWaitZone")]
+    public void A_trip_builds_one_piece_and_pays_half_at_the_tree_and_half_at_the_site(float dam, string states)
+    {
+        using var game = HeadlessGame.Start(Saves.InWorld(1).WithStage(0, dam));
+        var (stage, payments) = (game.Step().Stage(), game.Listen<SignalBeaverBuild>());
+        var (beaver, site) = (stage.Workers()[0], dam < 1 ? (ConstrBase)stage._constrDam : stage._constrCamp);
+        stage.Workers().Skip(1).ToList().ForEach(other => other.DisableBeaver());
+        var seen = new List<string>();
+        game.FrameEnded += () => seen.Add(beaver.CurrentState!.GetType().Name["State".Length..]);
+
+        game.Until(() => seen.Contains("MoveToWaitZone")).Play(0.3);
+
+        var piece = site.Owner.GetInTree<ConstrBuildItem>().Single(item => item.Owner.IsActive);
+        Assert.Equal(states.Split(' '), seen.Distinct().Except(["WaitFreeWood"]));
+        Assert.Equal(2, payments.Count);
+        Assert.Contains(payments[0].Pos, Scenes.FindAll<Wood>().Select(tree => tree.Owner.Position));
+        Assert.Equal(piece.Owner.Position, payments[1].Pos);
+        Assert.Equal(
+            game.Resolve<GB_Balance>().GetStageBalance(0).GetValueDouble(BalanceParameter.Earnings, 1), game.Currency);
+    }
+
+    [Fact]
+    public void Upgrades_reach_the_crew_by_the_next_frame_and_a_tap_hurries_the_workers_of_every_stage()
+    {
+        using var game = HeadlessGame.Start(Saves.InWorld(1).WithStage(0, 1, camp: 0.3f)).Step();
+        var (stage, balance) = (game.Stage(), game.Resolve<GB_Balance>().GetStageBalance(0));
+        stage.SDStage.SetLevel(BalanceParameter.Beavers, 3);
+        stage.SDStage.SetLevel(BalanceParameter.BeaverSpeed, 5);
+
+        game.Step().Resolve<SignalBus>().Fire(new SignalTap(new Vector3(500), 0));
+
+        var speed = (float)balance.GetValueDouble(BalanceParameter.BeaverSpeed, 5);
+        Assert.Equal(balance.GetValueInt(BalanceParameter.Beavers, 3), stage.Workers().Count);
+        Assert.All(stage.Workers(), beaver => Assert.Equal(2 * speed, beaver._beaverMoving.Speed));
+        Assert.All(game.Stage(1)._beaverControl.Crew, beaver => Assert.Equal(beaver.Unlocked, beaver.SpeedUp));
+    }
+
+    [Fact]
+    public void Beavers_bought_during_the_flood_join_the_camp_crew()
+    {
+        using var game = HeadlessGame.Start(Saves.InWorld(1).WithStage(0, dam: 0.99f));
+        game.UntilStage(0, StageStateId.Flood).Play(1).StageRecord(0).SetLevel(BalanceParameter.Beavers, 99);
+
+        game.UntilStage(0, StageStateId.CampBuilding).Play(30);
+
+        Assert.Equal(game.Stage()._beaverControl.Crew, game.Stage().Workers());
+        Assert.NotEqual(0, game.StageRecord(0).CampProgress);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_beaver_whose_route_grows_shorter_than_its_place_on_it_still_arrives()
+    {
+        using var game = HeadlessGame.Start().Play(5);
+        var (crews, beaver) = (game.Stage()._beaverControl, game.Stage().Workers()[0]);
+        game.Until(() => beaver.CurrentState is BeaverOrganized.StateMoveToQueue).Play(2);
+
+        crews._pathCalcToQueue_s2._simpleGraph = null;
+
+        game.Until(() => beaver.CurrentState is BeaverOrganized.StateInQueue, seconds: 20);
+    }
+
+    [Fact]
+    public void Without_routes_a_beaver_walks_straight_to_its_tree_and_then_stands_and_reports_it()
+    {
+        using var game = HeadlessGame.Start().Step();
+        var (crews, beaver) = (game.Stage()._beaverControl, game.Stage().Workers()[0]);
+        crews._pathCalcToWood_s2._simpleGraphList.Clear();
+        game.Until(() => beaver.CurrentState is BeaverOrganized.StateMoveToExit);
+        crews._pathCalcToQueue_s2._simpleGraph!._mtLinks.Clear();
+        crews._pathCalcToQueue_s2._simpleGraph.CalcGraph();
+
+        game.Until(() => beaver.CurrentState is BeaverOrganized.StateChopWood)
+            .Until(() => beaver.CurrentState is BeaverOrganized.StateMoveToQueue);
+        var stood = beaver.Pos;
+        game.Play(1);
+
+        Assert.Equal(stood, beaver.Pos);
+        Assert.Equal(["ERROR#dkqqkdk9999"], game.Errors.Distinct());
+    }
+
+    [Theory]
+    [InlineData(1f / 120)]
+    [InlineData(1f / 5)]
+    public void A_full_crew_builds_a_mirrored_stage_at_any_frame_rate_and_then_swims(float frameTime)
+    {
+        var save = Saves.InWorld(1).WithStage(0, 1, camp: 1).WithStage(1, dam: 0.5f).WithEverythingBought(1);
+        using var game = HeadlessGame.Start(save, new GameSetup { FrameTime = () => frameTime });
+
+        game.UntilStage(1, StageStateId.Completed).Play(1);
+
+        Assert.All(game.Stage(1).Owner.GetInTree<CampContent>().Single().GetItemQueue(), p => Assert.True(p.IsShown));
+        Assert.All(game.Stage(1).Workers(), beaver => Assert.IsType<BeaverOrganized.StateFun>(beaver.CurrentState));
+        Assert.Empty(game.Errors);
+    }
+}

@@ -1,0 +1,137 @@
+using MT;
+using MT.Game;
+using Riverlodge.Content;
+using Riverlodge.Playtest;
+using static MT.Game.SignalCongrat.CongratType;
+using static MT.Game.StageStateId;
+
+namespace Riverlodge.Tests;
+
+/// <summary>World 1 has three stages, of which the second is mirrored.</summary>
+public sealed class StageLifeTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_fresh_world_lies_end_to_end_with_only_its_first_stage_open(int world)
+    {
+        using var game = HeadlessGame.Start(Saves.InWorld(world));
+        var stages = Scenes.FindAll<Stage>();
+        var end = Scenes.FindAll<StageEnd>().Single();
+        var (design, firstCamp) = (Worlds.Designs.GetWorldDesignData(world)!, Worlds.StageCounts.Take(world).Sum());
+
+        Vector3[] starts = [.. stages.Select(stage => stage._startPos.Position), end.PosStart.Position];
+        Vector3[] ends = [Vector3.Zero, .. stages.Select(stage => stage.EndWorldPos)];
+        Assert.All(starts.Zip(ends), joint => Assert.Equal(0, Vector3.Distance(joint.First, joint.Second), 1e-3f));
+        Assert.Null(game.Resolve<StageManager>().GetStage(Worlds.StageCounts[world]));
+        Assert.All(stages, (stage, i) =>
+        {
+            var camp = stage.Owner.GetInTree<CampContent>().Single().Owner;
+            Assert.Equal(Camps.Collection.GetCampContentTemplate(firstCamp + i)!.Owner.Name, camp.Name);
+            Assert.Equal((i % 2 == 1, false), (stage.Owner.IsMirrored, camp.IsMirrored));
+            Assert.Equal((i == 0 ? DamBuilding : Locked, i > 0), (stage.CurrentStateId, stage._rootLock.IsActive));
+            Assert.Equal(i > 0, stage._setWorldMaterials._grassPlarforms[0].Material == design.GrayGrassPlatform);
+        });
+    }
+
+    [Fact]
+    public void A_stage_opens_once_the_camp_before_it_is_more_than_a_fifth_built()
+    {
+        using var game = HeadlessGame.Start(Saves.InWorld(1));
+        var (milestones, reports) = (game.Listen<SignalCongrat>(), game.Listen<SignalAnalStageUnlocked>());
+
+        game.StageRecord(0).CampProgress = 0.2f;
+        Assert.Equal(Locked, game.Step().Stage(1).CurrentStateId);
+        game.StageRecord(0).CampProgress = 0.21f;
+        game.Step(2);
+
+        Assert.Equal((DamBuilding, Locked), (game.Stage(1).CurrentStateId, game.Stage(2).CurrentStateId));
+        Assert.NotEmpty(game.Stage(1).Workers());
+        Assert.Equal([(1, StageUnlocked)], milestones.Select(signal => (signal.StageIndex, signal.Type)));
+        Assert.Equal([(2, 2)], reports.Select(signal => (signal.UnlockedStageNumber, signal.WorldNumber)));
+    }
+
+    [Fact]
+    public void A_finished_dam_floods_the_stage_and_the_camp_crew_takes_over_in_the_water()
+    {
+        using var game = HeadlessGame.Start(Saves.InWorld(1).WithStage(0, dam: 0.95f).WithEverythingBought(0));
+        var (stage, milestones) = (game.Stage(), game.Listen<SignalCongrat>());
+        var water = stage._waterController;
+
+        game.UntilStage(0, Flood).Play(5.9);
+        var swimmers = stage.Workers();
+        Assert.All(swimmers, beaver => Assert.IsType<BeaverSimple.StateFun>(beaver.CurrentState));
+        Assert.Equal(water._waterPosEnd.Position.Y, water._waterRoot.Position.Y, 0.01f);
+        Assert.Empty(Scenes.FindAll<Beam>());
+
+        game.UntilStage(0, CampBuilding, seconds: 0.2);
+
+        Assert.All(swimmers.Zip(stage.Workers()), pair => Assert.True(pair.Second.IsBeaverReachPosXZ(pair.First.Pos, 0.1f)));
+        Assert.All(swimmers, beaver => Assert.True(beaver.IsDestroyed));
+        Assert.Equal([DamCompleted], milestones.Select(signal => signal.Type));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void Only_the_camp_that_finishes_the_world_is_the_last_construction()
+    {
+        var save = Saves.InWorld(1).WithStage(0, 1, camp: 1).WithStage(1, 1, camp: 0.5f).WithStage(2, 1, camp: 0.5f);
+        using var game = HeadlessGame.Start(save);
+        var milestones = game.Listen<SignalCongrat>();
+
+        game.StageRecord(2).IsCampCompleted = true;
+        game.Step().StageRecord(1).IsCampCompleted = true;
+        game.Play(5);
+
+        Assert.Equal([(2, false), (1, true)], milestones.Select(signal => (signal.StageIndex, signal.LastConstruction)));
+
+        // Both were finished before their scaffolds were due.
+        Assert.Empty(Scenes.FindAll<BuildPlatform>());
+    }
+
+    [Fact]
+    public void A_finished_camp_pays_every_ten_seconds_unless_it_is_the_world_s_last()
+    {
+        using var game = HeadlessGame.Start(Saves.InWorld(1).WithStage(0, 1, camp: 1).WithStage(2, 1, camp: 1));
+        game.Stage(1).Owner.SetActive(false);
+        var payment = 10 * game.Resolve<GB_Balance>().GetStageBalance(0).GetCampEarnPerSec();
+
+        Assert.Equal(0, game.Play(9).Currency);
+        Assert.Equal(payment, game.Play(1.5).Currency);
+        Assert.Equal(2 * payment, game.Play(10).Currency);
+        Assert.All(game.Stage(0).Workers(), beaver => Assert.Equal(SurfaceType.Water, beaver._surfaceControl.SurfaceType));
+    }
+
+    [Fact]
+    public void In_the_tutorial_world_a_later_stage_waits_at_its_camp_and_opens_in_play()
+    {
+        var tutorial = Worlds.Collection.GetWorldData(0);
+        tutorial._stagesAmount++;
+        try
+        {
+            using var game = HeadlessGame.Start().Play(1);
+            Assert.Equal((CampBuilding, 0), (game.Stage(1).CurrentStateId, game.Stage(1).Workers().Count));
+
+            game.StageRecord(0).CampProgress = 0.21f;
+
+            Assert.NotEmpty(game.Step(2).Stage(1).Workers());
+        }
+        finally
+        {
+            tutorial._stagesAmount--;
+        }
+    }
+
+    [Fact]
+    public void A_restart_shows_as_many_pieces_as_were_built()
+    {
+        var save = Saves.InWorld(1).WithStage(0, 1, camp: 0.3f).WithStage(1, dam: 0.4f);
+        using var game = HeadlessGame.Start(save).Play(40);
+        var shown = Scenes.FindAll<ConstrBuildItem>().Count;
+
+        game.Restart();
+
+        Assert.Equal(shown, Scenes.FindAll<ConstrBuildItem>().Count);
+        Assert.True(game.StageRecord(0).CampProgress > 0.3f && game.StageRecord(1).DamProgress > 0.4f);
+    }
+}

@@ -16,7 +16,10 @@ internal sealed class GameProcess : IDisposable
     /// <param name="display">With none, the game finds no display at all.</param>
     public GameProcess(VirtualDisplay? display, params string[] options)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Riverlodge.dll"), .. options])
+        // A test run in the background inherits ignored signals, and would hand them on to the game.
+        string[] launcher = OperatingSystem.IsLinux() ? ["env", "--default-signal", "dotnet"] : ["dotnet"];
+        var game = Path.Combine(AppContext.BaseDirectory, "Riverlodge.dll");
+        var start = new ProcessStartInfo(launcher[0], [.. launcher[1..], game, .. options])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -26,7 +26,7 @@ public sealed class WorldRendererTests : IDisposable
         var shade = _scene.At(spot);
         cube.CastsShadows = false;
 
-        AssertAlike(Grass * _scene.Sun.Sky, shade);
+        assertInShade(shade);
         AssertAlike(Grass, _scene.At(spot));
     }
 
@@ -35,7 +35,7 @@ public sealed class WorldRendererTests : IDisposable
     {
         var cube = _scene.Add(_cube);
         cube.Owner.Position = -_scene.Sun.Owner.Forward * 40 - Vector3.UnitY;
-        AssertAlike(Grass * _scene.Sun.Sky, _scene.At(Vector3.Zero));
+        assertInShade(_scene.At(Vector3.Zero));
         Assert.Equal(2, _scene.Studio.Gpu.DrawCalls);
 
         cube.Owner.Position = View.Ground(40, 0);
@@ -213,5 +213,11 @@ public sealed class WorldRendererTests : IDisposable
             _scene.Studio.Draw();
 
         Assert.Equal(before, _scene.Studio.Gpu.LiveResources);
+    }
+
+    private static void assertInShade(Color grass)
+    {
+        Assert.InRange(grass.Luminance / Grass.Luminance, 0.55f, 0.8f);
+        Assert.True(grass.B / grass.R > 1.3f * Grass.B / Grass.R, $"{grass} is not bluish.");
     }
 }

@@ -30,8 +30,11 @@ void main()
     float sun = texture(shadowMap, shadowPoint);
 
     vec3 color = mix(shallowColor, deepColor, smoothstep(FoamDepth, FullDepth, depth + swell * 0.2));
-    color = mix(color, foamColor, 0.13 * above(0.2, swell));
-    color = mix(color, foamColor, 0.75 * sun * above(0.52, swell + 0.3 * (fast.r - 0.5)));
+    color = mix(color, foamColor, 0.11 * above(0.16, swell));
+
+    // Glints are stretches of one layer's contour line, which swell and taper as the other layer passes.
+    float glint = min(0.3 * (slow.g - 0.66), 0.045) - abs(fast.r - 0.5);
+    color = mix(color, foamColor, (0.25 + 0.45 * sun) * clamp(glint / max(fwidth(fast.r), 1e-5) + 0.5, 0.0, 1.0));
 
     // The shore line breathes, and a paler one follows it further out.
     float lap = abs(fract(seconds * 0.25 + slow.g * 1.5) * 2.0 - 1.0) - 0.5;

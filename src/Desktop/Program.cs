@@ -16,7 +16,7 @@ internal static class Program
         using var rumble = new Rumble();
         using var game = new LocalGame(
             new RuntimeOptions { DataFolder = options.DataFolder, ScreenSize = window.PixelSize, Haptics = rumble },
-            useTestAds: false);
+            options.UseTestAds);
 
         new GameLoop(game.Runtime, window, signals).Run();
         return game.Runtime.Store.LastWriteFailed ? ExitCode.SaveFailed : ExitCode.Success;

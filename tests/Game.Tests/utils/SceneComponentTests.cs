@@ -158,9 +158,9 @@ public sealed class SceneComponentTests : EngineTest
     [Fact]
     public void Each_gizmo_is_drawn_in_its_own_space_and_a_selected_one_in_full_colour()
     {
-        (_parent.Position, _node.LocalScale) = (Vector3.UnitX * 10, new Vector3(3));
-        _node.Add(new MT8GizmoMark { _shape = MT8GizmoMark.Shape.Cube, _size = 2, _scale = true });
-        _parent.Add<DrawSphereInGizmo>();
+        (_parent.Position, _parent.LocalScale) = (Vector3.UnitX * 10, new Vector3(3));
+        _parent.Add(new MT8GizmoMark { _shape = MT8GizmoMark.Shape.Cube, _size = 2, _scale = true });
+        _node.Add<DrawSphereInGizmo>();
         var canvas = new GizmoCanvas();
 
         canvas.Gather();
@@ -169,7 +169,7 @@ public sealed class SceneComponentTests : EngineTest
         Assert.All(lines[12..], arc => Assert.Equal(0.5f, Vector3.Distance(arc.To, _parent.Position), 1e-4f));
         Assert.Equal(0.5f, lines[^1].Color.A);
 
-        canvas.Selected = _parent;
+        canvas.Selected = _node;
         canvas.Gather();
         Assert.Equal((lines.Length, 1), (canvas.Lines.Length, canvas.Lines[^1].Color.A));
     }

@@ -12,7 +12,7 @@ internal static class Banner
         Spin = new Vector3(240, 240, 300),
         Size = (13, 21),
         SizeOverLife = new Curve((0.85f, 1), (1, 0)),
-        Colors = [Colors.Coin, Tone.Berry.Face, Tone.Blue.Face, Color.White, Color.Hex(0xF58FC6), Color.Hex(0xA785F0)],
+        Colors = [Colors.Coin, Tone.Berry.Face, Tone.Blue.Face, Color.White, Color.Hex(0xF58FC6), Tone.Plum.Face],
     };
 
     private static readonly ParticleStyle Burst = Confetti with
@@ -37,7 +37,7 @@ internal static class Banner
 
     public static void AddTo(SceneObject canvas)
     {
-        var place = Place.Top(0, -215, 440, 100);
+        var place = Place.Top(0, -178, 440, 100);
         var congrat = canvas.Group("Congrat", Place.Fill());
         var confetti = congrat.Group("Confetti", Place.Fill()).Add(new UiParticles { Sprite = Icons.Scrap });
         confetti.Owner.Group("Burst", place).Add(new ParticleSystem { Style = Burst, PlaysWhenEnabled = false });
@@ -58,8 +58,8 @@ internal static class Banner
     private static SceneObject addLabel(SceneObject banner, string name, Sprite cloth, Sprite crest, string text)
     {
         var label = banner.Group(name, Place.Fill());
-        label.Picture("Rays", Icons.Rays, Place.Square(0, 56, 220)).Owner.Spins(9);
-        label.Picture("Crest", crest, Place.Square(0, 74, 84)).Owner.Sways(6, 0.5f);
+        label.Picture("Rays", Icons.Rays, Place.Square(0, 48, 140)).Owner.Spins(9);
+        label.Picture("Crest", crest, Place.Square(0, 70, 76)).Owner.Sways(6, 0.5f);
         label.AddRibbon("Ribbon", cloth, text, y: 0);
         return label;
     }

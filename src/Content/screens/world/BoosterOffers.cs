@@ -2,11 +2,12 @@ using Mirtane.Game;
 
 namespace Riverlodge.Content;
 
-/// <summary>The two boosters, one above the other at the right edge, where they cover least of the stage.</summary>
+/// <summary>The two boosters, side by side in the corner over the upgrade bar, where they cover none of the work.</summary>
 internal static class BoosterOffers
 {
-    private const float Lowest = 240;
-    private const float Pitch = 108;
+    private const float Height = 226;
+    private const float Margin = 46;
+    private const float Pitch = 86;
 
     /// <summary>The second offer comes half a cycle after the first, so that they take turns.</summary>
     private const float SecondDelay = 30;
@@ -14,15 +15,15 @@ internal static class BoosterOffers
     /// <summary>The boosters sit apart from what they show, so that hiding it does not stop their cycle.</summary>
     public static void AddTo(SceneObject canvas, SceneObject shownIn)
     {
-        var earnings = build(shownIn, BoosterTag.EarningsX2, Icons.Coins, "x2", Lowest);
-        var speed = build(shownIn, BoosterTag.SpeedUpBeavers, Icons.Speed, "FAST", Lowest + Pitch);
+        var earnings = build(shownIn, BoosterTag.EarningsX2, Icons.Coins, "x2", fromEdge: Margin);
+        var speed = build(shownIn, BoosterTag.SpeedUpBeavers, Icons.Speed, "FAST", fromEdge: Margin + Pitch);
         speed._delay = SecondDelay;
         canvas.AddChild("Boosters").With(earnings).With(speed).Add(new BoosterManager { _boosters = [earnings, speed] });
     }
 
-    private static Booster build(SceneObject parent, BoosterTag tag, Sprite icon, string caption, float height)
+    private static Booster build(SceneObject parent, BoosterTag tag, Sprite icon, string caption, float fromEdge)
     {
-        var slot = parent.Group($"Booster{tag}", Place.At(1, 0, -48, height, 76, 96));
+        var slot = parent.Group($"Booster{tag}", Place.At(1, 0, -fromEdge, Height, 76, 96));
         var tile = Place.Top(0, -39, 76, 78);
 
         var running = slot.Group($"Running{tag}", Place.Fill()).PopsIn();
@@ -30,9 +31,9 @@ internal static class BoosterOffers
         label(running.Panel("Tile", Tone.Honey, tile), icon, caption).Pulses(1.14f, 0.35f);
 
         var offer = slot.Group($"Offer{tag}", Place.Fill()).PopsIn();
-        var (button, face) = offer.PushButton($"Button{tag}", Tone.Blue, tile);
+        var (button, face) = offer.PushButton($"Button{tag}", Tone.Plum, tile);
         label(face, icon, caption).Sways(7, 0.5f);
-        face.Picture("Video", Icons.Video, Place.At(0, 1, 2, -4, 34, 34)).Owner.Tilted(12);
+        face.Picture("Video", Icons.Video, Place.At(0, 1, 8, 0, 32, 32)).Owner.Tilted(12);
 
         return new Booster
         {

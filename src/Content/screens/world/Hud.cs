@@ -14,11 +14,11 @@ internal static class Hud
     private static SceneObject bars()
     {
         var canvas = Widgets.ScreenCanvas("Hud", CanvasOrder.Hud);
-        Banner.AddTo(canvas);
         BoosterOffers.AddTo(canvas, shownIn: TopBar.AddTo(canvas));
         var upgrades = UpgradeBar.AddTo(canvas);
         var nextWorld = NextWorldButton.AddTo(canvas);
         TutorialHand.AddTo(canvas);
+        Banner.AddTo(canvas);
 
         // What has to keep running while the bars are hidden sits on the canvas itself.
         canvas.Add<GameLevelControl>();

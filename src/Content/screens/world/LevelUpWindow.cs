@@ -11,7 +11,7 @@ internal static class LevelUpWindow
     public static WindowLevelUp AddTo(SceneObject canvas)
     {
         var root = canvas.Group("WindowLevelUp", Place.Center(0, -60, 400, 420)).PopsIn(0.35f);
-        root.Picture("Rays", Icons.Rays, Place.Top(0, 70, 620, 620), Colors.Coin.WithAlpha(0.7f)).Owner.Spins(24);
+        root.Picture("Rays", Icons.Rays, Place.Top(0, 90, 520, 520), Color.Hex(0xFFF3C4).WithAlpha(0.6f)).Owner.Spins(24);
         Mascot.AddTo(root, 0, 322, 220);
 
         var panel = root.Panel("Panel", Tone.Cream, Place.Fill(), radius: 30);
@@ -42,8 +42,8 @@ internal static class LevelUpWindow
 
         (window._buttonRV, var face) = panel.PushButton("ButtonRV", Tone.Green, VideoPlace, radius: 24);
         face.Picture("Video", Icons.Video, Place.Left(52, 0, 62, 62));
-        face.Picture("Coin", Icons.Coin, Place.Left(122, 0, 46, 46));
-        window._valueWithRvTxt = addAmount(face, Tone.Green, size: 44, left: 152);
+        face.Picture("Coin", Icons.Coin, Place.Left(136, 0, 46, 46));
+        window._valueWithRvTxt = addAmount(face, Tone.Green, size: 44, left: 166);
 
         var badge = face.Panel("Badge", Tone.Berry, Place.At(1, 1, -18, -2, 62, 44)).Tilted(-10).Pulses(1.12f);
         badge.Text("Text", $"x{WindowLevelUp._multRv}", TextStyle.On(Tone.Berry, 28), Place.Fill(0, Frames.Lip, 0, 0));

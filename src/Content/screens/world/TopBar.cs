@@ -21,22 +21,22 @@ internal static class TopBar
 
     private static void addLevel(SceneObject bar)
     {
-        var panel = bar.Panel("Level", Tone.Cream, Place.Top(-178, Line, 136, 58));
-        var level = panel.Text("LevelText", "", TextStyle.Ink(19), Place.Center(9, 12, 100, 24));
-        var fill = panel.FillBar("LevelBar", Tone.Blue.Face, Place.Center(9, -9, 96, 16));
-        panel.Picture("Star", Icons.Star, Place.Left(2, 3, 50, 50)).Owner.Tilted(10);
+        var panel = bar.Panel("Level", Tone.Cream, Place.Top(-175, Line, 130, 58));
+        var level = panel.Text("LevelText", "", TextStyle.Ink(19), Place.Center(10, 12, 94, 24));
+        var fill = panel.FillBar("LevelBar", Tone.Blue.Face, Place.Center(10, -9, 90, 16));
 
-        var holder = panel.Group("LevelUp", Place.Center(0, -25, 144, 46)).Pulses();
+        var holder = panel.Group("LevelUp", Place.Center(2, -26, 134, 46)).Pulses();
         var (button, face) = holder.PushButton("LevelUpButton", Tone.Green, Place.Fill(), radius: 14);
-        face.Text("Text", "LEVEL UP!", TextStyle.On(Tone.Green, 23), Place.Fill(6, 0, 6, 0));
+        face.Text("Text", "LEVEL UP!", TextStyle.On(Tone.Green, 22), Place.Fill(14, 0, 6, 0));
         button.Owner.PopsIn();
 
+        panel.Picture("Star", Icons.Star, Place.Left(2, 5, 48, 48)).Owner.Tilted(10);
         panel.Add(new HudGameLevel { _levelTxt = level, _progressFill = fill, _levelUpButton = button });
     }
 
     private static void addCoins(SceneObject bar)
     {
-        var panel = bar.Panel("Coins", Tone.Cream, Place.Top(24, Line, 196, 66), radius: 22);
+        var panel = bar.Panel("Coins", Tone.Cream, Place.Top(25, Line, 190, 66), radius: 22);
         var amount = panel.Text("CoinCount", "", TextStyle.Ink(38), Place.Fill(42, Frames.Lip, 12, 0));
         panel.Picture("Coin", Icons.Coin, Place.Left(4, 1, 70, 70));
         panel.Add(new HudCurrencyDisplay { _currencyTxt = amount });

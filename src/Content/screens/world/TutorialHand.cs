@@ -16,7 +16,7 @@ internal static class TutorialHand
 
         var tap = hand.Group("TapAnim", Place.Square(0, 0, 0)).Hidden();
         tap.Picture("Ripple", Icons.Ring, Place.Center(0, -12, 84, 60)).Owner.Plays(spread);
-        tap.Text("Hint", "Tap to hurry!", TextStyle.Outlined(22), Place.Center(0, Size + 36, 180, 30));
+        tap.Text("Hint", "Tap to hurry!", TextStyle.Outlined(22), Place.Center(0, Size + 28, 180, 30));
 
         hand.Picture("Glove", Icons.Hand, Place.Square(0, Size / 2 - 4, Size)).Owner.Bobs(18, Beat);
         tutorial.Add(new Tuto { _hand = hand, _tapAnim = tap });

@@ -8,7 +8,7 @@ internal static class UpgradeCard
 {
     public static readonly Vector2 Size = new(124, 146);
 
-    private const float IconHeight = 41;
+    private const float IconHeight = 43;
 
     private static readonly Place Foot = Place.Bottom(0, 27, 110, 38);
 
@@ -25,10 +25,10 @@ internal static class UpgradeCard
         addTooDear(card, face);
         addMax(card, face);
 
-        card.IconShadow = face.Picture("IconShadow", null, Place.Square(0, IconHeight - 3, 56), Color.Hex(0xD9C9A8));
-        card.Icon = face.Picture("Icon", null, Place.Square(0, IconHeight, 56));
-        card.Title = face.Text("Title", "", TextStyle.Ink(21), Place.Center(0, 2, 112, 26));
-        card.Level = face.Text("Level", "", TextStyle.Soft(16), Place.Center(0, -16, 112, 20));
+        card.IconShadow = face.Picture("IconShadow", null, Place.Square(0, IconHeight - 3, 52), Color.Hex(0xD9C9A8));
+        card.Icon = face.Picture("Icon", null, Place.Square(0, IconHeight, 52));
+        card.Title = face.Text("Title", "", TextStyle.Ink(22), Place.Center(0, 6, 112, 26));
+        card.Level = face.Text("Level", "", TextStyle.Soft(18.6f), Place.Center(0, -14, 112, 22));
 
         addLocked(card, face);
         addDone(card, face);
@@ -95,6 +95,6 @@ internal static class UpgradeCard
     {
         var foot = look.Panel("Verdict", tone, Foot, radius: 12);
         foot.Picture("Mark", icon, Place.Left(20, 2, 27, 27));
-        foot.Text("Text", text, TextStyle.On(tone, 21), Place.Fill(34, Frames.Lip, 8, 0));
+        foot.Text("Text", text, TextStyle.Outlined(21), Place.Fill(34, Frames.Lip, 8, 0));
     }
 }

@@ -31,12 +31,12 @@ internal sealed class Wardrobe
 
     public WorldDesignData BuildDesign()
     {
-        var gray = new Material(Color.White.Shaded(0.68f)) { Saturation = 0 };
+        var gray = new Material(Color.White.Shaded(0.74f)) { Saturation = 0 };
         return new WorldDesignData
         {
             WoodTemplates =
             [
-                .. from size in (float[])[1, 0.88f]
+                .. from size in (float[])[1.18f, 1.05f]
                    from tree in Look.Trees
                    select TreeTemplates.Create(tree.Kind, Color.Hex(tree.Crown), Color.Hex(tree.Bark), size),
             ],
@@ -44,7 +44,7 @@ internal sealed class Wardrobe
             Grass = Materials.Tufts,
             Flower = Materials.Flowers,
             GrayWoodBody = gray,
-            GrayWoodTrunk = new Material(Color.White.Shaded(0.5f)) { Saturation = 0 },
+            GrayWoodTrunk = new Material(Color.White.Shaded(0.8f)) { Saturation = 0 },
             GrayGrass = gray,
             GrayGrassPlatform = Materials.GrayLand,
         };

@@ -31,21 +31,21 @@ internal static class Looks
         {
             Land = new()
             {
-                [Grass] = 0xC5C25A,
-                [DarkGrass] = 0xB9B350,
-                [Meadow] = 0xD3CD68,
+                [Grass] = 0xB2BE5A,
+                [DarkGrass] = 0xA5B252,
+                [Meadow] = 0xBFC966,
                 [Bank] = 0xE8CC94,
                 [Earth] = 0xD19A5C,
                 [Trail] = 0xDDBE84,
                 [Rock] = 0xA39C9A,
-                [Crown] = 0xC9622F,
+                [Crown] = 0xC9772F,
                 [OtherCrown] = 0x4F7F4F,
                 [Trunk] = 0x6E4630,
                 [Cap] = 0xF8F4EC,
             },
             Water = (0xF2FBFF, 0x52B4D2, 0x3388B5),
-            Plants = (0xA09A3E, 0xE2523A),
-            Trees = [(TreeKind.Oak, 0xF28A2E, 0x7D4F30), (TreeKind.Birch, 0xFFCB3D, 0xF1EBDD)],
+            Plants = (0x8C9A40, 0xE2523A),
+            Trees = [(TreeKind.Oak, 0xEE6432, 0x7D4F30), (TreeKind.Birch, 0xFFB82E, 0xF1EBDD)],
         },
         new("Snow", Flora.Snowy)
         {
@@ -56,7 +56,7 @@ internal static class Looks
                 [Meadow] = 0xE2EDF6,
                 [Bank] = 0xBCCBDB,
                 [Earth] = 0xA6B4C9,
-                [Trail] = 0xCFCBCB,
+                [Trail] = 0xDCD0C2,
                 [Rock] = 0x8794A8,
                 [Crown] = 0x35786B,
                 [OtherCrown] = 0x2D6670,

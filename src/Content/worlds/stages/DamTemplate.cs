@@ -16,9 +16,9 @@ internal static class DamTemplate
     /// <summary>One cluster of the weave. The long logs reach well into the clusters on both sides.</summary>
     private static readonly (Vector3 From, Vector3 To, BuildMatSetId Bark)[] Weave =
     [
-        (new(-0.4f, 0.05f, -0.46f), new(-0.26f, 0.2f, 0.46f), BuildMatSetId.Brown_A),
-        (new(0.4f, 0.05f, 0.46f), new(0.26f, 0.2f, -0.46f), BuildMatSetId.Brown_A),
-        (new(-0.64f, 0.3f, -0.07f), new(0.64f, 0.3f, 0.07f), BuildMatSetId.Brown_B),
+        (new(-0.44f, 0.06f, -0.55f), new(-0.34f, 0.18f, 0.55f), BuildMatSetId.Brown_A),
+        (new(0.44f, 0.06f, 0.55f), new(0.34f, 0.18f, -0.55f), BuildMatSetId.Brown_A),
+        (new(-0.62f, 0.3f, -0.12f), new(0.62f, 0.3f, 0.12f), BuildMatSetId.Brown_B),
         (new(-0.28f, 0.52f, -0.44f), new(-0.1f, 0.4f, 0.44f), BuildMatSetId.Brown_C),
         (new(0.28f, 0.52f, 0.44f), new(0.1f, 0.4f, -0.44f), BuildMatSetId.Brown_C),
     ];
@@ -53,6 +53,7 @@ internal static class DamTemplate
         foreach (var (from, to, bark) in Weave)
             Pieces.Log(logs, from, to, LogDiameter, bark);
 
+        cluster.Add(new UntidyLogs { _logs = logs });
         var size = cluster.AddChild("Size");
         size.LocalScale = ClusterSize;
         return cluster.Add(new ConstrClusterDam { _sizeTransform = size, _itemsCont = logs });

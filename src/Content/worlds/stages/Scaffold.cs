@@ -20,6 +20,7 @@ internal sealed class Scaffold
     /// <summary>How far outside the ring a beaver climbs.</summary>
     private const float ClimbGap = 0.5f;
 
+    private static readonly Color Planks = Color.Hex(0xDDA35C);
     private static readonly Vector3 Ladder = new(NodeStep, 0, -RingHalfWidth - ClimbGap);
     private static readonly Vector3 Pole = new(-RingHalfWidth - ClimbGap, 0, 0);
     private static readonly Mesh Deck = buildDeck();
@@ -115,7 +116,7 @@ internal sealed class Scaffold
                 for (var i = 0; i < BoardsPerSide; i++)
                 {
                     var (from, to) = (i * Board - outer, (i + 1) * Board - outer);
-                    var paint = Colors.CutWood.Shaded((i % 2 == 0 ? 0.86f : 0.96f) + dice.Sway(0.03f));
+                    var paint = Planks.Shaded((i % 2 == 0 ? 0.9f : 1) + dice.Sway(0.03f));
                     mesh.Face(paint, new(from, 0, inner), new(from, 0, outer), new(to, 0, outer), new(to, 0, inner));
                 }
 

@@ -19,6 +19,8 @@ internal sealed class StageLand(StageLayout layout, int seed)
     /// <summary>Above the dam. It rises with the flood.</summary>
     public Mesh Pond { get; } = layout.Valley.BuildWater(layout.DamUp, View.StageLength);
 
+    public Mesh LilyPadsOf(Flora flora) => LilyPads.Build(layout.Valley, layout.DamUp + 2, flora, new Dice(seed));
+
     public (SceneryKind, Mesh)[] SceneryOf(Flora flora)
     {
         if (_scenery.TryGetValue(flora, out var lots))
@@ -67,8 +69,8 @@ internal sealed class StageLand(StageLayout layout, int seed)
     // A square of bare earth with its corners cut.
     private void addSite(Scenery scenery)
     {
-        const float Half = Scaffold.RingHalfWidth + 0.15f;
-        const float Cut = Half - 0.55f;
+        const float Half = Scaffold.RingHalfWidth + 0.5f;
+        const float Cut = Half - 1;
         var mesh = scenery.Lot(SceneryKind.Flat, layout.Camp);
         var (middle, turn) = (layout.Camp.OnLand(Heights.Plateau + 0.02f), Rotations.Euler(0, View.Yaw, 0));
         mesh.Place(middle, turn, Vector3.One, () => mesh.Face(Swatch.Trail.Paint(),

@@ -6,6 +6,8 @@ namespace Riverlodge.Content;
 /// <summary>Puts a whole stage together from its land, in the look of one world.</summary>
 internal sealed class StageTemplate
 {
+    private const float WaveHeight = Heights.Meadow + 0.04f;
+
     private static readonly Mesh FloodWave = buildFloodWave();
     private static readonly Spot Sign = (-3.9f, View.StageLength - 1);
 
@@ -44,7 +46,7 @@ internal sealed class StageTemplate
             _endPos = _root.AddChild("End", View.StageStep),
             _rootLock = addLock(),
             _constrDam = DamTemplate.Add(_root, _layout),
-            _waterController = addWater(builder),
+            _waterController = addWater(builder, wardrobe.Look.Flora),
             _constrCamp = addCamp(income),
             _confettiControl = addConfetti(),
             _stageTextRoot = _root.AddChild("Sign", Sign.At(View.StageRise / 2)),
@@ -66,19 +68,20 @@ internal sealed class StageTemplate
         return stage;
     }
 
-    private WaterController addWater(LandBuilder builder)
+    private WaterController addWater(LandBuilder builder, Flora flora)
     {
         var river = builder.Root.AddChild("River");
         builder.AddWater("StreamWater", _land.Stream);
         var pond = builder.AddWater("PondWater", _land.Pond);
         addPondWall(pond);
+        pond.AddModel("PondDecor", _land.LilyPadsOf(flora)).CastsShadows = false;
         Waterfall.Add(river, pond, _materials);
 
         // The wave runs out over the meadow just ahead of the rising pond, which then covers it for good.
         var (center, _, _) = _layout.Swim;
-        var wave = river.AddModel("FloodWater", FloodWave, _materials.Foam);
+        var wave = river.AddModel("FloodWater", FloodWave, _materials.Water);
         wave.CastsShadows = false;
-        wave.Owner.LocalPosition = center.OnLand(Heights.Meadow + 0.03f) + Vector3.UnitX * 0.6f;
+        wave.Owner.LocalPosition = center.OnLand(WaveHeight) + Vector3.UnitX * 0.6f;
 
         return river.Add(new WaterController
         {
@@ -171,13 +174,16 @@ internal sealed class StageTemplate
         mark.Add(new StageMark { _stage = stage });
     }
 
+    // A ragged disc of water whose bed comes up to meet it at the rim, so that a line of foam runs ahead of it.
     private static Mesh buildFloodWave()
     {
-        const int Sides = 20;
+        const int Sides = 24;
         var dice = new Dice(9);
-        var mesh = new MeshBuilder();
-        var outline = Array.ConvertAll(MeshBuilder.Ring(Sides, 1), point => point * dice.Between(0.92f, 1.04f));
-        mesh.Face(Color.White, outline);
-        return mesh.Build("FloodWave");
+        var rim = Array.ConvertAll(MeshBuilder.Ring(Sides, 1), point => point * dice.Between(0.92f, 1.04f));
+        var triangles = Enumerable.Range(0, Sides).SelectMany(i => new[] { Sides, i, (i + 1) % Sides });
+        return new Mesh("FloodWave", [.. rim, Vector3.Zero], triangles.ToArray())
+        {
+            Uv = [.. rim.Select(_ => new Vector2(WaveHeight, 0)), new Vector2(Heights.River - 0.2f, 0)],
+        };
     }
 }

@@ -13,7 +13,7 @@ in float depth;
 out vec4 pixel;
 
 const float FoamDepth = 0.06;
-const float FullDepth = 0.7;
+const float FullDepth = 1.1;
 
 // 0 below the edge and 1 above it, with one pixel between.
 float above(float edge, float value)

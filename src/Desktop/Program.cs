@@ -1,3 +1,5 @@
+using Riverlodge.Content;
+
 namespace Riverlodge.Desktop;
 
 internal static class Program
@@ -17,6 +19,8 @@ internal static class Program
         using var game = new LocalGame(
             new RuntimeOptions { DataFolder = options.DataFolder, ScreenSize = window.PixelSize, Haptics = rumble },
             options.UseTestAds);
+        if (options.ShowDiagnostics)
+            DiagnosticsScreens.Show();
 
         new GameLoop(game.Runtime, window, signals).Run();
         return game.Runtime.Store.LastWriteFailed ? ExitCode.SaveFailed : ExitCode.Success;

@@ -22,6 +22,7 @@ internal static class WorldScene
             .Binds(only<UpgradeControl>())
             .Binds(only<IWindowManager>());
         root.Add<GameSceneInstaller>();
+        root.Add<DevInstaller>();
         root.Add<SetPhysicsLayersMatrix>();
         return root;
 

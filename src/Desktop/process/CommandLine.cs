@@ -33,11 +33,22 @@ internal static class CommandLine
         Description = "Serve ads from a test stand, where one is always ready and closing a video pays",
     };
 
+    private static readonly Option<bool> Diagnostics = new("--diagnostics")
+    {
+        Description = "Show the frame rate and a button for the command console",
+    };
+
     public static ExitCode Run(string[] args, Func<Options, ExitCode> play)
     {
-        var command = new RootCommand("An idle game of beavers, dams and camps.") { DataDir, WindowSize, TestAds };
-        command.SetAction(given => (int)play(
-            new Options(given.GetRequiredValue(DataDir), given.GetValue(WindowSize), given.GetValue(TestAds))));
+        var command = new RootCommand("An idle game of beavers, dams and camps.")
+        {
+            DataDir, WindowSize, TestAds, Diagnostics,
+        };
+        command.SetAction(given => (int)play(new Options(
+            given.GetRequiredValue(DataDir),
+            given.GetValue(WindowSize),
+            given.GetValue(TestAds),
+            given.GetValue(Diagnostics))));
 
         var parsed = command.Parse(args);
         if (parsed.Errors is [var error, ..])

@@ -1,3 +1,4 @@
+using Mirtane.Game;
 using SDL;
 using static SDL.SDL_EventType;
 using static SDL.SDL3;
@@ -10,6 +11,8 @@ internal sealed class InputFeed(InputQueue input)
     /// <summary>No touch screen gives a finger this number.</summary>
     private const long MouseFinger = long.MinValue;
 
+    private readonly SimulatedHand _consoleHand = new(SecretKeys.Console, firstFingerId: MouseFinger + 100);
+    private readonly SimulatedHand _panelHand = new(SecretKeys.Panel, firstFingerId: MouseFinger + 200);
     private Vector2? _pressedAt;
 
     public void Handle(in SDL_Event happened, Vector2 pixelSize, float pixelsPerPoint)
@@ -36,6 +39,12 @@ internal sealed class InputFeed(InputQueue input)
                 break;
             case SDL_EVENT_KEY_DOWN when keyOf(happened.key.key) is { } key:
                 input.Press(key);
+                break;
+            case SDL_EVENT_KEY_DOWN:
+                handOf(happened.key.key)?.Lay();
+                break;
+            case SDL_EVENT_KEY_UP:
+                handOf(happened.key.key)?.Lift();
                 break;
             case SDL_EVENT_TEXT_INPUT:
                 input.Type(happened.text.GetText() ?? "");
@@ -72,6 +81,13 @@ internal sealed class InputFeed(InputQueue input)
         SDL_Keycode.SDLK_RIGHT => Key.Right,
         SDL_Keycode.SDLK_UP => Key.Up,
         SDL_Keycode.SDLK_DOWN => Key.Down,
+        _ => null,
+    };
+
+    private SimulatedHand? handOf(SDL_Keycode code) => code switch
+    {
+        SDL_Keycode.SDLK_F1 => _consoleHand,
+        SDL_Keycode.SDLK_F2 => _panelHand,
         _ => null,
     };
 

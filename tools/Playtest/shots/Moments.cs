@@ -1,5 +1,7 @@
+using BrevloGames.Utils;
 using MT;
 using MT.Game.SD_v2;
+using Riverlodge.Content;
 
 namespace Riverlodge.Playtest;
 
@@ -16,7 +18,19 @@ internal static class Moments
         new("camp", () => HeadlessGame.Start(crewAt(dam: 1, camp: 0.7f)).Play(12)),
         new("small-window", () => HeadlessGame.Start(crewAt(dam: 0.6f), screenOf(360, 640)).Play(12)),
         new("wide-window", () => HeadlessGame.Start(crewAt(dam: 0.6f), screenOf(1920, 1080)).Play(12)),
+        new("console", () => HeadlessGame.Start(crewAt(dam: 0.6f)).OpenConsole().Apply("add coins", "2500").Play(2)),
+        new("debug-panel", () => HeadlessGame.Start(crewAt(dam: 0.6f)).Play(9).OpenPanel()),
+        new("overlays", () => withDiagnostics().Play(3)),
+        new("command-console", () => withDiagnostics().Play(3).Click("OpenCommandConsole").Type("scene\n").Step()),
     ];
+
+    private static HeadlessGame withDiagnostics()
+    {
+        var game = HeadlessGame.Start(crewAt(dam: 0.6f));
+        DiagnosticsScreens.Show();
+        FastScreenLog.Log("World", game.Record.CurWorldIndex);
+        return game;
+    }
 
     private static GameSetup screenOf(int width, int height) => new() { ScreenSize = new Vector2(width, height) };
 

@@ -3,13 +3,13 @@ using static Riverlodge.Content.ToolWidgets;
 namespace Riverlodge.Content;
 
 /// <summary>The frame-rate overlay and the command console, which a run has only when it is asked for them.</summary>
-internal static class DiagnosticsScreens
+public static class DiagnosticsScreens
 {
     private const float PromptHeight = 46;
 
-    public static SceneObject ConsoleWindow => field ??= buildWindow();
+    internal static SceneObject ConsoleWindow => field ??= buildWindow();
 
-    public static SceneObject ConsoleButton => field ??= buildButton();
+    internal static SceneObject ConsoleButton => field ??= buildButton();
 
     /// <summary>Adds both for the rest of the run.</summary>
     public static void Show() => SceneObject.Spawn("Diagnostics")

@@ -1,5 +1,6 @@
 using MT.Game;
 using Riverlodge.Content;
+using Riverlodge.Playtest;
 
 namespace Riverlodge.Tests;
 
@@ -87,6 +88,19 @@ public sealed class CampTests
         var merged = Assert.Single(sails.GetInTree<Renderer>(), renderer => renderer.IsRunning);
         Assert.Equal(triangles, merged.Mesh!.TriangleCount);
         Assert.NotEqual(Quaternion.Identity, sails.LocalRotation);
+    }
+
+    [Fact]
+    public void The_last_piece_sets_off_the_confetti_of_its_stage()
+    {
+        using var game = HeadlessGame.Start(Saves.InWorld(1).WithStage(0, dam: 1, camp: 0.99f));
+        var confetti = game.Resolve<StageManager>().GetStage(0)!._confettiControl.Owner;
+        Assert.False(confetti.IsActive);
+
+        game.Until(() => game.StageRecord(0).IsCampCompleted).Step();
+
+        Assert.Contains(confetti.GetInTree<ParticleSystem>(), shot => !shot.Particles.IsEmpty);
+        Assert.Empty(game.Errors);
     }
 
     private static CampContent design(string name) => Designs.Single(camp => camp.Owner.Name == name);

@@ -22,6 +22,7 @@ internal static class Moments
         new("debug-panel", () => HeadlessGame.Start(crewAt(dam: 0.6f)).Play(9).OpenPanel()),
         new("overlays", () => withDiagnostics().Play(3)),
         new("command-console", () => withDiagnostics().Play(3).Click("OpenCommandConsole").Type("scene\n").Step()),
+        .. CampMoments.All,
     ];
 
     private static HeadlessGame withDiagnostics()

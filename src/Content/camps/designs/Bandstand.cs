@@ -46,7 +46,7 @@ internal static class Bandstand
         camp.Fringe(eaves, perSide: 3, Livery.Stripes(Yellow_A, White));
         camp.Then();
         band(camp);
-        camp.Flag(-1.1f, Eaves + 0.1f, 1.1f);
+        camp.Flag(0, Peak + 0.15f, 0);
     });
 
     private static void band(CampBuilder camp)

@@ -37,7 +37,7 @@ internal static class Barn
         var (walls, bin) = (Outline.Box(2.3f, 2.9f), Outline.Round(8, 0.66f));
         barn.Walls(walls, Eaves, Planks(Red_A, width: 0.33f));
         barn.Posts(walls, Eaves, 0.15f, White);
-        silo.Walls(bin, 3, Planks(Livery.Bands(Blue_B, White), rows: 5));
+        silo.Walls(bin, 3, Planks(Livery.Bands(Blue_A, White), rows: 5));
         barn.Rim(walls.At(Eaves), 0.12f, White);
         camp.Then();
         doors(barn.On(walls, Outline.Front, 0));
@@ -46,7 +46,7 @@ internal static class Barn
         camp.Then();
         roof(barn, walls.At(Eaves));
         camp.Then();
-        silo.PointedRoof(bin.At(3).Grown(0.08f), 3.75f, Tiles(Gray_A, rows: 3), bulge: 0.8f);
+        silo.PointedRoof(bin.At(3).Grown(0.08f), 3.75f, Tiles(Brown_H, rows: 3), bulge: 0.8f);
         camp.Then();
         barn.On(walls, Outline.Front, 2.05f).Window();
         foreach (var bale in (Vector3[])[new(0.85f, 0, -1.5f), new(1.55f, 0, -1.4f), new(1.2f, 0.38f, -1.45f)])

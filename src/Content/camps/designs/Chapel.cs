@@ -53,8 +53,8 @@ internal static class Chapel
         }
 
         site.Then();
-        var tiles = Tiles(Livery.Flecked(Brown_F, Red_B), rows: 5, width: 0.6f);
-        nave.GableRoof(walls.At(Eaves + 0.08f), Ridge, tiles, Red_B);
+        var tiles = Tiles(Livery.Flecked(Blue_A, Blue_C), rows: 5, width: 0.6f);
+        nave.GableRoof(walls.At(Eaves + 0.08f), Ridge, tiles, Blue_C);
         site.Then();
         belfry(tower, shaft.At(BelfryY));
         nave.Flag(0, Ridge, 1.1f);
@@ -67,7 +67,7 @@ internal static class Chapel
         tower.Posts(floor.Grown(-0.03f), SpireY, 0.13f, White);
         tower.Rim(floor.At(SpireY), 0.12f, White);
         tower.Then();
-        tower.PointedRoof(floor.At(SpireY).Grown(0.12f), Peak, Tiles(Green_B, rows: 5), bulge: -0.45f);
+        tower.PointedRoof(floor.At(SpireY).Grown(0.12f), Peak, Tiles(Blue_C, rows: 5), bulge: -0.45f);
         tower.Then();
         tower.Put(CampProps.Finial, new(0, Peak - 0.05f, 0), 0.8f);
         tower.At(0, SpireY - 0.1f, 0, CampBuilder.FacingPlayer)

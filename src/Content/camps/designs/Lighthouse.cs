@@ -49,7 +49,7 @@ internal static class Lighthouse
         camp.Then();
         camp.On(walls, Outline.Front, 0).Put(Fittings.Door(Red_A), scale: 0.9f);
         camp.On(walls, side: 3, 0.52f, right: -0.3f).Window(0.85f);
-        camp.GableRoof(walls.At(eaves), ridge, Tiles(Blue_A, rows: 3, width: 0.7f), White);
+        camp.GableRoof(walls.At(eaves), ridge, Tiles(Green_B, rows: 3, width: 0.7f), White);
         camp.Flag(0, ridge, -0.8f);
     }
 

@@ -32,7 +32,7 @@ internal static class Pagoda
 
         camp.Put(CampProps.Finial, new(0, wallsOf(Storeys).Y + 0.33f, 0), 1.05f);
         camp.At(0, 1.5f, 0).Emit(Plume.SkyLanterns);
-        camp.Flag(1.4f, TerraceY, -1.4f);
+        camp.Flag(0, wallsOf(Storeys).Y + 0.45f, 0);
     });
 
     private static Outline wallsOf(int storey) =>

@@ -12,7 +12,7 @@ internal sealed class CampBuilder
     public const float FacingPlayer = View.Yaw;
 
     private static readonly Vector3 FarCorner = new(CampSite.HalfWidth, 0, CampSite.HalfWidth);
-    private static readonly Vector3 IncomeSpot = new(-CampSite.HalfWidth - 0.2f, 0.3f, -CampSite.HalfWidth - 0.2f);
+    private static readonly Vector3 IncomeSpot = new(-2.4f, 0.3f, -2.4f);
 
     private readonly CampBuilder _root;
     private readonly CampContent _content;

@@ -8,7 +8,10 @@ internal static class Props
     private const int Strips = 3;
 
     private static readonly Color Red = Color.Hex(0xFF5540);
-    private static readonly Color Steel = Color.Hex(0xDDE6EE);
+    private static readonly Color Steel = Color.Hex(0x6F829B);
+
+    /// <summary>From -1 at the cloth's foot to 1 at its top. One of the two colours shows against any land.</summary>
+    private static readonly (Color Color, float Low, float High)[] Stripes = [(Colors.Coin, -1, 0), (Red, 0, 1)];
 
     private static readonly ParticleStyle Confetti = new()
     {
@@ -78,8 +81,12 @@ internal static class Props
     {
         var (near, far) = (halfHeight(index), halfHeight(index + 1));
         var mesh = new MeshBuilder();
-        mesh.Sheet(Red.Shaded(1.25f),
-            new(0, -near, 0), new(0, near, 0), new(StripWidth, far, 0), new(StripWidth, -far, 0));
+        foreach (var (color, low, high) in Stripes)
+        {
+            mesh.Sheet(color.Shaded(1.15f),
+                new(0, near * low, 0), new(0, near * high, 0),
+                new(StripWidth, far * high, 0), new(StripWidth, far * low, 0));
+        }
 
         var strip = hinge.AddModel("Cloth", mesh.Build("FlagCloth"));
         strip.ReceivesShadows = false;
@@ -104,9 +111,9 @@ internal static class Props
         {
             mesh.Band(Colors.Coin.Shaded(0.85f), outline(1, -0.3f), outline(1, 0.22f));
             mesh.Face(Colors.Coin, [.. outline(1, -0.3f).Reverse()]);
-            var gleam = Color.Lerp(Colors.Coin, Color.White, 0.35f).Shaded(1.15f);
+            var gleam = Color.Lerp(Colors.Coin, Color.White, 0.4f);
             mesh.Band(gleam, outline(1, 0.22f), outline(0.84f, 0.33f));
-            mesh.Face(Colors.Coin.Shaded(1.15f), outline(0.84f, 0.33f));
+            mesh.Face(Colors.Coin.Shaded(1.04f), outline(0.84f, 0.33f));
 
             const float face = 0.335f;
             mesh.Place(new(0, face, 0.13f), () => mesh.Face(Colors.Ink, MeshBuilder.Ring(10, 0.19f)));

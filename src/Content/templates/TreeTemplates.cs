@@ -65,8 +65,8 @@ internal static class TreeTemplates
         var (bigTrunk, bigTop) = addStanding(big, trunkMesh, crownMesh, size * 1.3f);
         var bed = site.AddModel("Bed", TreeParts.Bed);
         bed.CastsShadows = false;
-        var sprout = locked.AddModel("Sprout", TreeParts.Sprout(crown));
-        turnAtRandom(sprout.Owner);
+        var seedling = locked.AddModel("Seedling", TreeParts.Seedling(kind, crown, bark));
+        turnAtRandom(seedling.Owner);
 
         Color[] leaves = [crown, crown.Shaded(0.8f), Color.Lerp(crown, Color.White, 0.3f)];
         growing.AddFlakes("LeafBurst", new(0, 0.6f, 0), LeafBurst with { Colors = leaves });
@@ -88,7 +88,7 @@ internal static class TreeTemplates
             _endPos_Big = site.AddChild("FelledBig", new(0, -SinkDepth * size * 1.3f, 0)),
             _rootShake = shake,
             _mrBody = [top, bigTop],
-            _mrTrunk = [trunk, bigTrunk, bed, sprout, addSapling(growing, crownMesh)],
+            _mrTrunk = [trunk, bigTrunk, bed, seedling, addSapling(growing, crownMesh)],
             _woodBeamCont = tree.Add<WoodBeamCont>(),
             _beaverPos = tree,
             _sawdustPos = sawdust,

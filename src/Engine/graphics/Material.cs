@@ -3,7 +3,7 @@ namespace Riverlodge.Engine;
 /// <summary>How a surface looks. Renderers share it, so change a <see cref="Copy"/> to change one of them.</summary>
 public sealed class Material(Shading shading, Color color)
 {
-    /// <summary>From 0 to 1: how far the surface has flashed towards white.</summary>
+    /// <summary>From 0 to 1: how far the surface glows, whatever the light.</summary>
     public const string Shine = "_MTValue";
 
     /// <summary>When it is set, whatever lies below the world height 0.5 minus this value is pressed up flat to it.</summary>

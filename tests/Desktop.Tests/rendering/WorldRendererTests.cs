@@ -81,10 +81,11 @@ public sealed class WorldRendererTests : IDisposable
         shining.SetFloat(Material.Shine, 1);
         tinted.Color = new Color(0.5f, 1, 1);
         var grey = new Material(Color.White) { Palette = plain.Palette, Saturation = 0 };
+        var glowingRed = new Color(1, Red.G * 1.2f + 0.24f, Red.B * 1.2f + 0.08f);
         (Material Material, Color Look, Vector3 Place)[] cubes =
         [
             (plain, Red, View.Ground(-4, -5)),
-            (shining, Color.White, View.Ground(4, -5)),
+            (shining, glowingRed, View.Ground(4, -5)),
             (tinted, Red * tinted.Color, View.Ground(-4, 5)),
             (grey, Color.White.Shaded(Red.Luminance), View.Ground(4, 5)),
         ];

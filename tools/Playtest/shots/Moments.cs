@@ -1,5 +1,7 @@
 using BrevloGames.Utils;
+using BrevloGames.Utils.Components;
 using MT;
+using MT.Game;
 using MT.Game.SD_v2;
 using Riverlodge.Content;
 
@@ -16,6 +18,7 @@ internal static class Moments
         new("start", () => HeadlessGame.Start().Play(2)),
         new("dam", () => HeadlessGame.Start(crewAt(dam: 0.6f)).Play(12)),
         new("camp", () => HeadlessGame.Start(crewAt(dam: 1, camp: 0.7f)).Play(12)),
+        new("beavers-close", beaversUpClose),
         new("small-window", () => HeadlessGame.Start(crewAt(dam: 0.6f), screenOf(360, 640)).Play(12)),
         new("wide-window", () => HeadlessGame.Start(crewAt(dam: 0.6f), screenOf(1920, 1080)).Play(12)),
         new("console", () => HeadlessGame.Start(crewAt(dam: 0.6f)).OpenConsole().Apply("add coins", "2500").Play(2)),
@@ -24,6 +27,15 @@ internal static class Moments
         new("command-console", () => withDiagnostics().Play(3).Click("OpenCommandConsole").Type("scene\n").Step()),
         .. CampMoments.All,
     ];
+
+    private static HeadlessGame beaversUpClose()
+    {
+        var game = HeadlessGame.Start(crewAt(dam: 1, camp: 0.5f), screenOf(1080, 1920)).Play(12);
+        var crew = Scenes.Running<BeaverBase>().ToArray();
+        game.DragTowards(crew.Select(beaver => beaver.Pos).Aggregate(Vector3.Add) / crew.Length);
+        Scenes.FindRunning<MTLeanPinchCamera>()!.Zoom = View.NearestZoom;
+        return game.Play(1);
+    }
 
     private static HeadlessGame withDiagnostics()
     {

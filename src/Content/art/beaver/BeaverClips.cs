@@ -94,7 +94,7 @@ internal static class BeaverClips
         pose.Shift(Root, y: -0.17f + 0.02f * pose.Wave(2));
         pose.Turn(Root, roll: 180 + 9 * pose.Wave());
         pose.Shift(Head, y: -0.17f, z: 0.05f);
-        pose.Turn(Head, pitch: 118, yaw: 12 * pose.Wave(lag: 0.2f));
+        pose.Turn(Head, pitch: 128, yaw: 12 * pose.Wave(lag: 0.2f));
         pose.Shift(LeftArm, y: -0.04f, z: -0.08f);
         pose.Shift(RightArm, y: -0.04f, z: -0.08f);
         pose.Turn(LeftArm, pitch: 25, roll: 20);

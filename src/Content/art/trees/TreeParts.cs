@@ -11,7 +11,7 @@ internal static class TreeParts
     private static readonly Color Earth = Color.Hex(0xD2B077);
     private static readonly Color BirchMark = Color.Hex(0x4B4440);
 
-    public static Mesh Bed { get; } = build("Bed", mesh => mesh.Lathe(Earth, 7, (0.27f, 0), (0, 0.05f)));
+    public static Mesh Bed { get; } = build("Bed", mesh => mesh.Face(Earth, MeshBuilder.Ring(7, 0.25f, y: 0.02f)));
 
     public static Mesh Stump(Color bark) => build("Stump", mesh =>
     {
@@ -41,16 +41,20 @@ internal static class TreeParts
         }
     });
 
-    /// <summary>Two seed leaves on a stalk.</summary>
-    public static Mesh Sprout(Color leaf) => build("Sprout", mesh =>
+    /// <summary>A hint of the tree to come, in few faces: most of a wood stands like this.</summary>
+    public static Mesh Seedling(TreeKind kind, Color leaf, Color bark) => build("Seedling", mesh =>
     {
-        var fork = new Vector3(0, 0.12f, 0);
-        mesh.Lathe(leaf.Shaded(0.8f), 3, (0.03f, 0), (0, 0.2f));
-        foreach (var turn in new[] { 0, 180 })
+        if (kind == TreeKind.Cactus)
         {
-            mesh.Place(fork, Rotations.Euler(-28, turn, 0), Vector3.One, () =>
-                mesh.Sheet(leaf, Vector3.Zero, new(-0.065f, 0, 0.11f), new(0, 0, 0.2f), new(0.065f, 0, 0.11f)));
+            mesh.Lathe(leaf, Sides, (0.08f, 0), (0.12f, 0.2f), (0, 0.3f));
+            return;
         }
+
+        mesh.Lathe(bark, 3, (0.05f, 0), (0, 0.4f));
+        if (kind is TreeKind.Pine or TreeKind.SnowPine)
+            mesh.Lathe(leaf, Sides, (0.15f, 0.16f), (0, 0.52f));
+        else
+            mesh.Ball(leaf, new(0, 0.33f, 0), new(0.145f, 0.16f, 0.145f), Sides, rings: 2);
     });
 
     private static Mesh build(string name, Action<MeshBuilder> shape)

@@ -16,7 +16,10 @@ void main()
     float sunlit = clamp(dot(facing, toSun) * 2.0, 0.0, 1.0);
 
     vec3 color = paint().rgb;
-    inShade = mix(color * skyLight(facing) + haze, vec3(1.0), shine);
+
+    // A golden glow that keeps the markings, since a player who keeps tapping keeps the beavers shining.
+    vec3 glow = color * 1.2 + vec3(0.26, 0.24, 0.08);
+    inShade = mix(color * skyLight(facing) + haze, glow, shine);
     fromSun = (color * sunLight(facing) - haze * sunlit) * (1.0 - shine);
     shadowPoint = shadowPointOf(point, facing);
 }

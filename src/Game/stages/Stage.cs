@@ -126,7 +126,8 @@ public sealed partial class Stage : Component
 
     private void initStates()
     {
-        StageState[] states = [_stateStart, _stateLocked, _stateBuildDam, _stateFlood, _stateBuildCamp, _stateCompleted];
+        StageState[] states =
+            [_stateStart, _stateLocked, _stateBuildDam, _stateFlood, _stateBuildCamp, _stateCompleted];
         foreach (var state in states)
             state.Init(this);
         _sm.DefaultState = _stateStart;

@@ -46,7 +46,8 @@ public sealed class PlaceBookingTests : Workbench
         water.ReservePlace(swimmers[0]);
         water.ReservePlace(Beaver());
         Assert.Equal(water.CalcNextPos(swimmers[0]), water.CalcNextPos(Beaver()));
-        Assert.Equal(["ERROR #D9kdkljsfdkjloijsfdljk", "ERROR #Ddddddd9kdkljsfdfffkjloijsfdljk", "ERROR#d989ddf"], Errors);
+        Assert.Equal(
+            ["ERROR #D9kdkljsfdkjloijsfdljk", "ERROR #Ddddddd9kdkljsfdfffkjloijsfdljk", "ERROR#d989ddf"], Errors);
     }
 
     /// <summary>Main places at x = -1, 0 and 1, and a spare one at x = 10.</summary>

@@ -9,7 +9,8 @@ public sealed class QueueTests : Workbench
     /// <summary>The front point is the origin, and the slots lie at z = -1, -2 and -3.</summary>
     public QueueTests()
     {
-        _queue = At(default).Add(new QueueControl { _lastQueuePos = At(default), _queueArea = Area(new(0, 0, -2), 1, 3) });
+        var slots = Area(new(0, 0, -2), x: 1, z: 3);
+        _queue = At(default).Add(new QueueControl { _lastQueuePos = At(default), _queueArea = slots });
         _queue.Init();
     }
 

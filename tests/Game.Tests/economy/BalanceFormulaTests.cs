@@ -83,7 +83,8 @@ public sealed class BalanceFormulaTests : Workbench
         Assert.Equal(410, prices.GetUpgradeCost(BeaverSpeed, 3));
         Assert.Equal((0, 0), (stageBalance(0).GetMaxLevel(None), stageBalance(0).GetValueInt(None, 1)));
         Assert.Equal(
-            ["ERROR#sdf8ksd; balanceParameterBeaverSpeed; level 3", "ERROR #923kjsfd9", "ERROR #92sdfd3kjsfd9"], Errors);
+            ["ERROR#sdf8ksd; balanceParameterBeaverSpeed; level 3", "ERROR #923kjsfd9", "ERROR #92sdfd3kjsfd9"],
+            Errors);
     }
 
     private GB_StageBalance stageBalance(int totalIndex) => new(0, 0, totalIndex, Settings);

@@ -96,7 +96,8 @@ public sealed class WalkGraphTests : Workbench
     public void Of_several_graphs_the_first_that_begins_nearest_in_space_is_taken()
     {
         var (overhead, right, left) = (new Vector3(0, 5, 0), new Vector3(2, 0, 0), new Vector3(-2, 0, 0));
-        var paths = new MultiPathCalc { _simpleGraphList = [chain(overhead, Far), chain(right, Far), chain(left, Far)] };
+        List<SimpleGraph> graphs = [chain(overhead, Far), chain(right, Far), chain(left, Far)];
+        var paths = new MultiPathCalc { _simpleGraphList = graphs };
 
         Assert.Equal([right, Far], paths.CalcNearestPathToStartPos(Vector3.Zero, Far));
         Assert.Null(new MultiPathCalc().CalcNearestPathToStartPos(Vector3.Zero, Far));

@@ -66,7 +66,8 @@ public sealed class StageLifeTests
 
         game.UntilStage(0, CampBuilding, seconds: 0.2);
 
-        Assert.All(swimmers.Zip(stage.Workers()), pair => Assert.True(pair.Second.IsBeaverReachPosXZ(pair.First.Pos, 0.1f)));
+        Assert.All(swimmers.Zip(stage.Workers()), pair =>
+            Assert.True(pair.Second.IsBeaverReachPosXZ(pair.First.Pos, 0.1f)));
         Assert.All(swimmers, beaver => Assert.True(beaver.IsDestroyed));
         Assert.Equal([DamCompleted], milestones.Select(signal => signal.Type));
         Assert.Empty(game.Errors);
@@ -83,7 +84,7 @@ public sealed class StageLifeTests
         game.Step().StageRecord(1).IsCampCompleted = true;
         game.Play(5);
 
-        Assert.Equal([(2, false), (1, true)], milestones.Select(signal => (signal.StageIndex, signal.LastConstruction)));
+        Assert.Equal([(2, false), (1, true)], milestones.Select(heard => (heard.StageIndex, heard.LastConstruction)));
 
         // Both were finished before their scaffolds were due.
         Assert.Empty(Scenes.FindAll<BuildPlatform>());
@@ -99,7 +100,8 @@ public sealed class StageLifeTests
         Assert.Equal(0, game.Play(9).Currency);
         Assert.Equal(payment, game.Play(1.5).Currency);
         Assert.Equal(2 * payment, game.Play(10).Currency);
-        Assert.All(game.Stage(0).Workers(), beaver => Assert.Equal(SurfaceType.Water, beaver._surfaceControl.SurfaceType));
+        Assert.All(game.Stage(0).Workers(), beaver =>
+            Assert.Equal(SurfaceType.Water, beaver._surfaceControl.SurfaceType));
     }
 
     [Fact]

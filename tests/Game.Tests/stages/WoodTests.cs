@@ -19,7 +19,8 @@ public sealed class WoodTests : Workbench
             _gameBalanceWorldSettingsList = [new() { _worldBalanceSettingsList = [new()] }],
         };
         var design = new WorldDesignData { WoodTemplates = [TreeTemplates.Create(default, Color.White, Color.Black)] };
-        _zone = At(default).Add(new WoodZone { _scheme = Area(new(2.5f, 0, 0), x: 6, z: 1), _startSpawnPos = At(default) });
+        var row = Area(new(2.5f, 0, 0), x: 6, z: 1);
+        _zone = At(default).Add(new WoodZone { _scheme = row, _startSpawnPos = At(default) });
         _zone.Init(
             new Stage(), StageStep.First, _record, new GB_StageBalance(0, 0, 0, balance), new BeamManager(),
             balance.GameBalanceCommonSettings, design);

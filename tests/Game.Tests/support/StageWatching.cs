@@ -13,7 +13,8 @@ internal static class StageWatching
     /// <summary>The beavers of the current crew that are not locked.</summary>
     public static List<BeaverBase> Workers(this Stage stage) => [.. stage._beaverControl.Crew.Where(b => b.Unlocked)];
 
-    public static HeadlessGame UntilStage(this HeadlessGame game, int index, StageStateId state, double seconds = 300) =>
+    public static HeadlessGame UntilStage(
+        this HeadlessGame game, int index, StageStateId state, double seconds = 300) =>
         game.Until(() => game.Stage(index).CurrentStateId == state, seconds);
 
     /// <summary>A list that fills with the signals fired from now on.</summary>

@@ -60,8 +60,9 @@ public abstract class Workbench : IDisposable
     });
 
     /// <summary>How many of the triangular pieces below the object have been merged.</summary>
-    protected static int MergedPieces(SceneObject root) =>
-        root.Tree().SingleOrDefault(node => node.Name == "CombinedMesh")?.Require<MeshRenderer>().Mesh!.TriangleCount ?? 0;
+    protected static int MergedPieces(SceneObject root) => root.GetInTree<MeshRenderer>()
+        .Where(renderer => renderer.Owner.Name == "CombinedMesh")
+        .Sum(renderer => renderer.Mesh!.TriangleCount);
 
     protected void Step(int frames = 1)
     {

@@ -6,7 +6,7 @@ namespace MT.Game;
 
 public sealed partial class BeaverOrganized
 {
-    /// <summary>Follows a route point by point. The route may be another in every frame; the index carries over.</summary>
+    /// <summary>Follows a route point by point. It may be another in every frame; the index carries over.</summary>
     internal abstract class RouteState(string noRouteError) : OrganizedBeaverState
     {
         protected int _curPosIndex;

@@ -145,13 +145,13 @@ public sealed class BeaversControl : Component
             beaver.RunSpeedUp();
     }
 
-    private int getMaxBeaversAmount() =>
-        _gameStageBalance.GetValueInt(BalanceParameter.Beavers, _gameStageBalance.GetMaxLevel(BalanceParameter.Beavers));
+    private int getMaxBeaversAmount() => beaversAt(_gameStageBalance.GetMaxLevel(BalanceParameter.Beavers));
 
     // A save from a game with a longer upgrade may hold a level that there are no beavers for.
-    private int getBeaversAmount() => int.Min(
-        _gameStageBalance.GetValueInt(BalanceParameter.Beavers, _sdStage.GetLevel(BalanceParameter.Beavers)),
-        getMaxBeaversAmount());
+    private int getBeaversAmount() => beaversAt(
+        int.Min(_sdStage.GetLevel(BalanceParameter.Beavers), _gameStageBalance.GetMaxLevel(BalanceParameter.Beavers)));
+
+    private int beaversAt(int level) => _gameStageBalance.GetValueInt(BalanceParameter.Beavers, level);
 
     private BeaverSimple createDamBeaver()
     {
@@ -166,9 +166,9 @@ public sealed class BeaversControl : Component
     {
         var beaver = _beaverSettings.BeaverOrganizedTemplate.Instantiate(Owner);
         beaver.Init(
-            _stage, _beamManager, _signalBus, _waitZone_s2, _woodZone_s2, _camp, _pathCalcToWood_s2, _pathCalcToQueue_s2,
-            _pathCalcToBuildPos_s2, _pathCalcToExit_s2, _queueControl_s2, _stairsList, _waterBeaverFunControl,
-            _commonBalanceSettings);
+            _stage, _beamManager, _signalBus, _waitZone_s2, _woodZone_s2, _camp,
+            _pathCalcToWood_s2, _pathCalcToQueue_s2, _pathCalcToBuildPos_s2, _pathCalcToExit_s2,
+            _queueControl_s2, _stairsList, _waterBeaverFunControl, _commonBalanceSettings);
         if (_simpleBeavers.Count == 0)
             return beaver;
 

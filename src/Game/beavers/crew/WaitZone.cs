@@ -23,7 +23,7 @@ public sealed class WaitZone : Component
     private IEnumerable<WaitPos> FreePlaces =>
         (_waitPosList.Exists(isFree) ? _waitPosList : _spareWaitPosList).Where(isFree);
 
-    /// <param name="randRadius">How far a place may stray from its cell, so that a crowd does not stand on a grid.</param>
+    /// <param name="randRadius">How far a place may stray from its cell, so that no crowd stands on a grid.</param>
     public void Init(float randRadius)
     {
         _waitPosList = scatter(_waitAreas, randRadius);

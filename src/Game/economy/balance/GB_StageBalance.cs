@@ -5,7 +5,8 @@ namespace MT;
 
 /// <summary>What each upgrade of one stage gives at each level.</summary>
 /// <param name="totalStageIndex">The stage's index counted over the whole game.</param>
-public sealed class GB_StageBalance(int worldIndex, int stageIndex, int totalStageIndex, BalanceSettings balanceSettings)
+public sealed class GB_StageBalance(
+    int worldIndex, int stageIndex, int totalStageIndex, BalanceSettings balanceSettings)
 {
     private const int EarningsDigits = 3;
     private const double CampShareOfTopEarnings = 0.5;

@@ -56,7 +56,7 @@ public sealed class SimpleGraph : Component
     /// <summary>By end point. A whole crew asks for the same few routes in every frame.</summary>
     private Path?[] _searches = [];
 
-    /// <summary>From the point nearest the start to the point nearest the end; empty when they are not connected.</summary>
+    /// <summary>From the point nearest the start to the one nearest the end; empty if they are not connected.</summary>
     public List<Vector3> CreatePath(Vector3 startPos, Vector3 endPos, SpaceType spaceType)
     {
         if (_graph is null)
@@ -79,7 +79,7 @@ public sealed class SimpleGraph : Component
         CalcGraph();
     }
 
-    /// <summary>Collects the nodes and their links from the scene. Routes do not change until the graph is rebuilt.</summary>
+    /// <summary>Collects the nodes and their links from the scene. Routes change only with the next rebuild.</summary>
     public void UpdateNodes()
     {
         _mtNodes.Clear();
@@ -137,10 +137,11 @@ public sealed class SimpleGraph : Component
 
     private static int findIndexOfNearestNode(Graph graph, Vector3 pos, SpaceType spaceType)
     {
+        var heightCounts = spaceType == SpaceType.xyz;
         var (nearest, best) = (-1, float.MaxValue);
         for (var i = 0; i < graph.Nodes.Count; i++)
         {
-            var distance = Vectors.CalcDistanceSqr(graph.Nodes[i].Position, pos, true, spaceType == SpaceType.xyz, true);
+            var distance = Vectors.CalcDistanceSqr(graph.Nodes[i].Position, pos, x: true, y: heightCounts, z: true);
             if (distance < best)
                 (nearest, best) = (i, distance);
         }

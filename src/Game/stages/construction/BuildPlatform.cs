@@ -2,7 +2,7 @@ using MT.Game.SimplePath;
 
 namespace MT.Game;
 
-/// <summary>The scaffold that the camp crew stands on. It rises with the camp a whole unit at a time, and never sinks.</summary>
+/// <summary>The camp crew's scaffold. It rises with the camp a whole unit at a time, and never sinks.</summary>
 public sealed class BuildPlatform : Component
 {
     private const float SmallestRise = 0.1f;

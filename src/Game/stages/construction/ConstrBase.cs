@@ -45,7 +45,7 @@ public abstract class ConstrBase : Component
 
     public abstract int dev_calcBuildItemsAmount();
 
-    /// <summary>One piece, whatever the beaver carries. Once all are built or booked, the last is booked again.</summary>
+    /// <summary>One piece, whatever the beaver carries. Once all are built or booked, the last is reused.</summary>
     public void BookToBuild(BeaverBase beaver, int needBeams)
     {
         if (bookingOf(beaver) is null)
@@ -73,7 +73,7 @@ public abstract class ConstrBase : Component
 
     protected abstract Booking Book(BeaverBase beaver, ConstrBuildItem item);
 
-    /// <summary>Shows a piece that a beaver has built, counts it and writes the progress into the stage's record.</summary>
+    /// <summary>Shows a piece just built, counts it and writes the progress into the stage's record.</summary>
     protected abstract void Place(ConstrBuildItem item);
 
     /// <summary>Shows the saved share of the pieces, and merges them some frames later.</summary>

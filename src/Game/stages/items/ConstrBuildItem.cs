@@ -1,6 +1,6 @@
 namespace MT.Game;
 
-/// <summary>One piece of a dam or a camp. It starts hidden, and springs into place with a shine when it is built.</summary>
+/// <summary>One piece of a dam or a camp. It starts hidden, and springs into place with a shine when built.</summary>
 public class ConstrBuildItem : Component
 {
     private const float ShowTime = 0.3f;

@@ -2,7 +2,7 @@ using BrevloGames.Collections;
 
 namespace MT.Game;
 
-/// <summary>How a piece was designed. A piece shaped by blend weights is shown in play as a plain mesh baked from it.</summary>
+/// <summary>How a piece was designed. One shaped by blend weights is shown as a plain mesh baked from it.</summary>
 public sealed class ConstrBuildItemEdComp : Component
 {
     public enum VariantModelType

@@ -6,7 +6,7 @@ using MT.Worlds;
 
 namespace MT.Game;
 
-/// <summary>The trees of one crew. It unlocks as many as the stage's upgrade allows, and lends each to one beaver.</summary>
+/// <summary>The trees of one crew. It unlocks as many as the upgrade allows, and lends each to one beaver.</summary>
 public sealed class WoodZone : Component
 {
     private const float Jitter = 0.1f;
@@ -55,7 +55,7 @@ public sealed class WoodZone : Component
         updateUnlockedWoods();
     }
 
-    /// <summary>Of the ready trees that nobody holds, the one unlocked last. It replaces the beaver's earlier one.</summary>
+    /// <summary>Of the ready trees that nobody holds, the one unlocked last. It replaces an earlier booking.</summary>
     public Wood? TryBookWood(BeaverBase beaver)
     {
         for (var i = _woods.Count - 1; i >= 0; i--)

@@ -1,6 +1,6 @@
 namespace MT.Game;
 
-/// <summary>A bar that eases towards the share of the stage that is built. It is hidden while the stage is locked.</summary>
+/// <summary>A bar that eases towards the share of the stage that is built. A locked stage hides it.</summary>
 public sealed class StageProgressDisplay : Component
 {
     private const float CatchUpTime = 0.2f;
@@ -27,8 +27,9 @@ public sealed class StageProgressDisplay : Component
     protected override void OnUpdate()
     {
         var unlocked = _stage.SDStage.IsStageUnlocked;
+        var catchUp = MathF.Min(Time.Delta / CatchUpTime, 1);
         if (unlocked)
-            _progressFill.FillAmount += (BuiltShare - _progressFill.FillAmount) * MathF.Min(Time.Delta / CatchUpTime, 1);
+            _progressFill.FillAmount = float.Lerp(_progressFill.FillAmount, BuiltShare, catchUp);
         if (_progressBarRoot.IsActiveSelf != unlocked)
             _progressBarRoot.SetActive(unlocked);
     }

@@ -1,6 +1,6 @@
 namespace BrevloGames.Utils.Extensions;
 
-/// <summary>Walks up or down from an object, which is itself left out. Downwards, parents come before children.</summary>
+/// <summary>Walks up or down from an object, which is left out. Downwards, parents come before children.</summary>
 public static class TransformExt
 {
     public static List<T> FindAllChildrenRecursively<T>(this SceneObject start) where T : class =>

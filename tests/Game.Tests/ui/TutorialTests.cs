@@ -24,7 +24,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void The_hand_passes_over_a_step_that_cannot_be_afforded()
+    public void The_hand_passes_over_the_steps_that_are_done()
     {
         var record = Saves.InWorld(0).WithStage(0, dam: 1)
             .WithLevel(0, BalanceParameter.WoodsSt2, 2).WithLevel(0, BalanceParameter.BeaverSpeed, 2);

@@ -26,6 +26,7 @@ internal static class Moments
         new("overlays", () => withDiagnostics().Play(3)),
         new("command-console", () => withDiagnostics().Play(3).Click("OpenCommandConsole").Type("scene\n").Step()),
         .. CampMoments.All,
+        .. InterfaceMoments.All,
     ];
 
     private static HeadlessGame beaversUpClose()

@@ -38,14 +38,16 @@ internal static class Banner
     public static void AddTo(SceneObject canvas)
     {
         var place = Place.Top(0, -178, 440, 100);
-        var congrat = canvas.Group("Congrat", Place.Fill());
-        var confetti = congrat.Group("Confetti", Place.Fill()).Add(new UiParticles { Sprite = Icons.Scrap });
+        var confetti = canvas.Group("Confetti", Place.Fill()).Add(new UiParticles { Sprite = Icons.Scrap });
         confetti.Owner.Group("Burst", place).Add(new ParticleSystem { Style = Burst, PlaysWhenEnabled = false });
         confetti.Owner.Group("Shower", Place.Top(0, 15, 0, 0))
             .Add(new ParticleSystem { Style = Shower, PlaysWhenEnabled = false });
 
-        var banner = congrat.Group("Banner", place).Plays(comeAndGo);
-        congrat.Add(new CongratControl
+        // It falls behind the bars, so that their numbers stay readable.
+        confetti.Owner.SiblingIndex = 0;
+
+        var banner = canvas.Group("Banner", place).Plays(comeAndGo);
+        canvas.Add(new CongratControl
         {
             _uiParticle = confetti,
             _rootLabel = banner,

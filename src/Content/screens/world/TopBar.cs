@@ -25,9 +25,9 @@ internal static class TopBar
         var level = panel.Text("LevelText", "", TextStyle.Ink(19), Place.Center(10, 12, 94, 24));
         var fill = panel.FillBar("LevelBar", Tone.Blue.Face, Place.Center(10, -9, 90, 16));
 
-        var holder = panel.Group("LevelUp", Place.Center(2, -26, 134, 46)).Pulses();
+        var holder = panel.Group("LevelUp", Place.Center(1, -24, 134, 48)).Pulses();
         var (button, face) = holder.PushButton("LevelUpButton", Tone.Green, Place.Fill(), radius: 14);
-        face.Text("Text", "LEVEL UP!", TextStyle.On(Tone.Green, 22), Place.Fill(14, 0, 6, 0));
+        face.Text("Text", "LEVEL UP!", TextStyle.On(Tone.Green, 21), Place.Fill(14, 0, 10, 0));
         button.Owner.PopsIn();
 
         panel.Picture("Star", Icons.Star, Place.Left(2, 5, 48, 48)).Owner.Tilted(10);

@@ -11,6 +11,7 @@ internal static class UpgradeCard
     private const float IconHeight = 43;
 
     private static readonly Place Foot = Place.Bottom(0, 27, 110, 38);
+    private static readonly Place FlatFoot = Place.Bottom(0, 27, 110, 34);
 
     /// <returns>The card, and the arrow that hops on it while it can be bought.</returns>
     public static (UpgradeButton Template, SceneObject Arrow) AddTo(SceneObject row)
@@ -49,28 +50,28 @@ internal static class UpgradeCard
     private static void addTooDear(UpgradeButton card, SceneObject face)
     {
         var look = card.StateNoEnoughMoney = face.Group("StateNoEnoughMoney", Place.Fill()).Hidden();
-        var foot = look.Patch("Price", Tone.Sand.Face, Foot with { Size = Foot.Size - new Vector2(0, 4) }, radius: 12);
+        var foot = look.Patch("Price", Tone.Sand.Face, FlatFoot, radius: 12);
         addPrice(card, foot, TextStyle.Soft(22), Color.White.WithAlpha(0.6f));
     }
 
     private static void addMax(UpgradeButton card, SceneObject face)
     {
         var look = card.StateMax = addLook(face, "StateMax", Tone.Honey);
-        addVerdict(look, Tone.Gold, Icons.Star, "MAX");
+        addVerdict(look, Color.Hex(0xE39A1F), Icons.Star, "MAX");
     }
 
     private static void addLocked(UpgradeButton card, SceneObject face)
     {
-        var look = card.StateLocked = addLid(face, "StateLocked", Tone.Stone, opacity: 0.8f);
+        var look = card.StateLocked = addLid(face, "StateLocked", Tone.Stone, opacity: 0.68f);
         look.Picture("Padlock", Icons.Padlock, Place.Square(24, IconHeight - 6, 40)).Owner.Tilted(-8);
-        var foot = look.Patch("Verdict", Tone.Stone.Lip, Foot with { Size = Foot.Size - new Vector2(0, 4) }, radius: 12);
+        var foot = look.Patch("Verdict", Tone.Stone.Lip, FlatFoot, radius: 12);
         foot.Text("Text", "LOCKED", new TextStyle(20, Color.White), Place.Fill(6));
     }
 
     private static void addDone(UpgradeButton card, SceneObject face)
     {
-        var look = card.StateDone = addLid(face, "StateDone", new Tone(Color.Hex(0xCDEBFA), Tone.Blue.Lip), opacity: 0.5f);
-        addVerdict(look, Tone.Blue, Icons.Tick, "DONE");
+        var look = card.StateDone = addLid(face, "StateDone", Tone.Sky, opacity: 0.45f);
+        addVerdict(look, Tone.Blue.Lip, Icons.Tick, "DONE");
     }
 
     private static SceneObject addLook(SceneObject face, string name, Tone tone) =>
@@ -91,10 +92,10 @@ internal static class UpgradeCard
         card._upgradeCostTextList.Add(foot.Text("Cost", "", style, Place.Fill(32, 3, 6, 0)));
     }
 
-    private static void addVerdict(SceneObject look, Tone tone, Sprite icon, string text)
+    private static void addVerdict(SceneObject look, Color color, Sprite icon, string text)
     {
-        var foot = look.Panel("Verdict", tone, Foot, radius: 12);
-        foot.Picture("Mark", icon, Place.Left(20, 2, 27, 27));
-        foot.Text("Text", text, TextStyle.Outlined(21), Place.Fill(34, Frames.Lip, 8, 0));
+        var foot = look.Patch("Verdict", color, FlatFoot, radius: 12);
+        foot.Picture("Mark", icon, Place.Left(20, 0, 27, 27));
+        foot.Text("Text", text, TextStyle.Outlined(21), Place.Fill(34, 0, 8, 0));
     }
 }

@@ -13,7 +13,8 @@ public sealed class HudTests
         using var game = HeadlessGame.Start(Saves.InWorld(1));
 
         game.Record.General.Earn(100);
-        Assert.Equal(["17", "44", "72", "91", "98", "100"], Enumerable.Range(0, 6).Select(_ => game.Step().TextOf("CoinCount")).ToList());
+        var shown = Enumerable.Range(0, 6).Select(_ => game.Step().TextOf("CoinCount")).ToList();
+        Assert.Equal(["17", "44", "72", "91", "98", "100"], shown);
 
         game.Record.WithCurrency(30);
         Assert.Equal("30", game.TextOf("CoinCount"));

@@ -53,7 +53,8 @@ internal static class InterfaceMoments
     // The crew is full, the first trees are within the purse, and the later levels of the other two are not.
     private static HeadlessGame mixedCards()
     {
-        var game = HeadlessGame.Start(busy(world: 1).WithStage(0, dam: 0.5f).WithLevel(0, BalanceParameter.WoodsSt1, 1));
+        var record = busy(world: 1).WithStage(0, dam: 0.5f).WithLevel(0, BalanceParameter.WoodsSt1, 1);
+        var game = HeadlessGame.Start(record);
         var limits = game.Resolve<GB_Balance>().GetStageBalance(0).StageBalanceSettings;
         game.Record.WithLevel(0, BalanceParameter.Beavers, limits.MaxLevelBeaversOnSt1);
 

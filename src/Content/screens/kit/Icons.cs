@@ -97,7 +97,8 @@ internal static class Icons
 
     public static Sprite Ring { get; } = icon(Line(Circle(32, 32, 28), Color.White, 6));
 
-    public static Sprite Sparkle { get; } = icon(Flat("M32 2Q36 28 62 32Q36 36 32 62Q28 36 2 32Q28 28 32 2Z", Color.White));
+    public static Sprite Sparkle { get; } =
+        icon(Flat("M32 2Q36 28 62 32Q36 36 32 62Q28 36 2 32Q28 28 32 2Z", Color.White));
 
     public static Sprite Scrap { get; } = icon(Flat(RoundBox(4, 16, 56, 32, 7), Color.White));
 
@@ -125,8 +126,9 @@ internal static class Icons
     {
         const int count = 12;
         var middle = new Vector2(32);
-        var wedges = Enumerable.Range(0, count).Select(beam => Polygon(
-            [middle, middle + Heading((float)beam / count) * length, middle + Heading((beam + 0.5f) / count) * length]));
+        var wedges = Enumerable.Range(0, count).Select(beam => Polygon([middle, tip(beam), tip(beam + 0.5f)]));
         return Flat(string.Concat(wedges), Color.White.WithAlpha(0.085f));
+
+        Vector2 tip(float beam) => middle + Heading(beam / count) * length;
     }
 }

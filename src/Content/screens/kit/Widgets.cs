@@ -11,7 +11,8 @@ internal static class Widgets
     private static readonly Color Pressed = new(0.88f, 0.88f, 0.88f);
 
     /// <summary>A root that fills the window.</summary>
-    public static SceneObject ScreenCanvas(string name, int order) => new SceneObject(name).With(new Canvas { Order = order });
+    public static SceneObject ScreenCanvas(string name, int order) =>
+        new SceneObject(name).With(new Canvas { Order = order });
 
     public static SceneObject With(this SceneObject node, Component component) => node.Add(component).Owner;
 
@@ -25,14 +26,16 @@ internal static class Widgets
     public static SceneObject Group(this SceneObject parent, string name, Place place) =>
         parent.AddChild(new SceneObject(name).With(place.ToRect()));
 
-    public static Image Picture(this SceneObject parent, string name, Sprite? sprite, Place place, Color? tint = null) =>
+    public static Image Picture(
+        this SceneObject parent, string name, Sprite? sprite, Place place, Color? tint = null) =>
         parent.Group(name, place).Add(new Image { Sprite = sprite, Color = tint ?? Color.White });
 
     public static Label Text(this SceneObject parent, string name, string text, TextStyle style, Place place) =>
         parent.Group(name, place).Add(style.ToLabel(text));
 
     /// <summary>Pointers do not get through it.</summary>
-    public static SceneObject Panel(this SceneObject parent, string name, Tone tone, Place place, float radius = Radius) =>
+    public static SceneObject Panel(
+        this SceneObject parent, string name, Tone tone, Place place, float radius = Radius) =>
         parent.Group(name, place).With(new Image { Sprite = Frames.Panel(tone, radius), CatchesPointer = true });
 
     /// <summary>A flat rounded patch, which pointers ignore.</summary>

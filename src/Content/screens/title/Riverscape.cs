@@ -2,7 +2,7 @@ using static Riverlodge.Content.Figures;
 
 namespace Riverlodge.Content;
 
-/// <summary>The title's picture: a wooded valley, and a dam across its river. It reaches the edges of any window.</summary>
+/// <summary>The title's picture, as wide as any window: a wooded valley, and a dam across its river.</summary>
 internal static class Riverscape
 {
     /// <summary>How far to each side things are set out, which is enough for the widest of screens.</summary>

@@ -2,7 +2,7 @@ using Mirtane.Game;
 
 namespace Riverlodge.Content;
 
-/// <summary>The two boosters, side by side in the corner over the upgrade bar, where they cover none of the work.</summary>
+/// <summary>The two boosters, side by side over the upgrade bar, where they cover none of the work.</summary>
 internal static class BoosterOffers
 {
     private const float Height = 226;
@@ -18,7 +18,8 @@ internal static class BoosterOffers
         var earnings = build(shownIn, BoosterTag.EarningsX2, Icons.Coins, "x2", fromEdge: Margin);
         var speed = build(shownIn, BoosterTag.SpeedUpBeavers, Icons.Speed, "FAST", fromEdge: Margin + Pitch);
         speed._delay = SecondDelay;
-        canvas.AddChild("Boosters").With(earnings).With(speed).Add(new BoosterManager { _boosters = [earnings, speed] });
+        canvas.AddChild("Boosters").With(earnings).With(speed)
+            .Add(new BoosterManager { _boosters = [earnings, speed] });
     }
 
     private static Booster build(SceneObject parent, BoosterTag tag, Sprite icon, string caption, float fromEdge)

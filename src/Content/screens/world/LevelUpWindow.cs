@@ -5,13 +5,14 @@ namespace Riverlodge.Content;
 /// <summary>The template of the window that pays a new level's reward.</summary>
 internal static class LevelUpWindow
 {
+    private static readonly Color Halo = Color.Hex(0xFFF3C4).WithAlpha(0.6f);
     private static readonly Place VideoPlace = Place.Bottom(0, 148, 340, 88);
     private static readonly Place FreePlace = Place.Bottom(0, 60, 260, 64);
 
     public static WindowLevelUp AddTo(SceneObject canvas)
     {
         var root = canvas.Group("WindowLevelUp", Place.Center(0, -60, 400, 420)).PopsIn(0.35f);
-        root.Picture("Rays", Icons.Rays, Place.Top(0, 90, 520, 520), Color.Hex(0xFFF3C4).WithAlpha(0.6f)).Owner.Spins(24);
+        root.Picture("Rays", Icons.Rays, Place.Top(0, 90, 520, 520), Halo).Owner.Spins(24);
         Mascot.AddTo(root, 0, 322, 220);
 
         var panel = root.Panel("Panel", Tone.Cream, Place.Fill(), radius: 30);
@@ -29,15 +30,19 @@ internal static class LevelUpWindow
         treasure.Picture("Glow", Icons.Rays, Place.Square(0, 0, 200), Colors.Coin).Owner.Spins(14);
         treasure.Picture("Coins", Icons.Coins, Place.Square(0, 0, 120)).Owner.Pulses(1.06f, 0.7f);
 
-        ReadOnlySpan<(float X, float Y, float Size)> sparkles = [(-104, 26, 26), (-84, -34, 16), (100, 36, 18), (112, -22, 28)];
+        ReadOnlySpan<(float X, float Y, float Size)> sparkles =
+            [(-104, 26, 26), (-84, -34, 16), (100, 36, 18), (112, -22, 28)];
         foreach (var (x, y, size) in sparkles)
-            treasure.Picture("Sparkle", Icons.Sparkle, Place.Square(x, y, size), Colors.Coin).Owner.Pulses(0.5f, size / 36);
+        {
+            var sparkle = treasure.Picture("Sparkle", Icons.Sparkle, Place.Square(x, y, size), Colors.Coin);
+            sparkle.Owner.Pulses(swell: 0.5f, seconds: size / 36);
+        }
     }
 
     private static void addVideoButton(WindowLevelUp window, SceneObject panel)
     {
         // It lies under the button, and shows when the button is taken away.
-        var socket = panel.Patch("NoVideo", Tone.Sand.Face, VideoPlace with { Size = VideoPlace.Size * 0.94f }, radius: 22);
+        var socket = panel.Patch("NoVideo", Tone.Sand.Face, VideoPlace with { Size = new(320, 76) }, radius: 22);
         socket.Text("Text", "No video right now", TextStyle.Soft(22), Place.Fill(12));
 
         (window._buttonRV, var face) = panel.PushButton("ButtonRV", Tone.Green, VideoPlace, radius: 24);

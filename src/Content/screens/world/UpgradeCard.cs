@@ -3,7 +3,7 @@ using MT.Game;
 
 namespace Riverlodge.Content;
 
-/// <summary>The template of an upgrade's card. Its states differ in what their foot shows, and not only in colour.</summary>
+/// <summary>An upgrade's card. Its states differ in what their foot shows, and not only in colour.</summary>
 internal static class UpgradeCard
 {
     public static readonly Vector2 Size = new(124, 146);

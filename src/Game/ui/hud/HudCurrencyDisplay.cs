@@ -30,7 +30,8 @@ public sealed class HudCurrencyDisplay : Component
         if (Math.Abs(_curValue - _targetValue) <= CloseEnough)
             return;
 
-        _curValue = _dtUpdate < updateTime ? double.Lerp(_curValue, _targetValue, _dtUpdate / updateTime) : _targetValue;
+        var share = _dtUpdate / updateTime;
+        _curValue = share < 1 ? double.Lerp(_curValue, _targetValue, share) : _targetValue;
         updateText();
     }
 

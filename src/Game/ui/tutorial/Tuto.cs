@@ -3,7 +3,7 @@ using MT.Game.SD_v2;
 
 namespace MT.Game;
 
-/// <summary>A hand that leads a new player through one of each upgrade and a few taps, and then leaves for good.</summary>
+/// <summary>A hand that leads a new player through each upgrade and a few taps, then leaves for good.</summary>
 public sealed class Tuto : Component
 {
     internal const int WorldIndex = 0;

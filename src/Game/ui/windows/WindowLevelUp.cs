@@ -4,7 +4,7 @@ using MT.Game.SD_v2;
 
 namespace Mirtane.Game.UI.WIndows;
 
-/// <summary>Offers a new level's reward as it is, or four times over for a video. Taking it is the only way out.</summary>
+/// <summary>Offers a new level's reward as it is, or fourfold for a video. Taking it is the only way out.</summary>
 public sealed class WindowLevelUp : WindowBase
 {
     public sealed class Data

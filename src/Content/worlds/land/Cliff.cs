@@ -46,7 +46,7 @@ internal static class Cliff
         // Sheer behind the waterfall, and ever more sloping away from it.
         var lean = Lean * Math.Clamp(MathF.Abs(lip.Right) / 3, 0.3f, 1) * dice.Between(0.8f, 1.2f);
         var foot = MathF.Abs(lip.Right) < 5 ? Heights.Bed : Heights.Plateau - 0.05f;
-        var ledge = top * 0.5f + dice.Sway(0.25f);
+        var ledge = (top - Overhang) * dice.Between(0.4f, 0.68f);
         return
         [
             at(0, top),

@@ -107,7 +107,10 @@ internal sealed class Valley
     {
         var sections = Sections.Where(section => section.Up >= from && section.Up <= to).ToArray();
         var vertices = sections.SelectMany(s => s.Points.Select(point => new Vector3(point.X, 0, s.Up))).ToArray();
-        var beds = sections.SelectMany(s => s.Points.Select(point => new Vector2(point.Y, 0))).ToArray();
+
+        // The meadow is said to lie a little deeper than it does, or all of it would flash with foam as it goes under.
+        var beds = sections.SelectMany(section => section.Points)
+            .Select(point => new Vector2(point.Y == Heights.Meadow ? point.Y - 0.15f : point.Y, 0)).ToArray();
         var width = Seam.Length;
         var triangles = new List<int>();
         for (var row = 0; row + 1 < sections.Length; row++)

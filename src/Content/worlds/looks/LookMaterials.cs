@@ -3,19 +3,17 @@ namespace Riverlodge.Content;
 /// <summary>The materials of one look, made once and shared by all its land.</summary>
 internal sealed class LookMaterials
 {
-    private const float LockedBrightness = 0.95f;
-
     public LookMaterials(Look look)
     {
         Color[] palette = [.. Enum.GetValues<Swatch>().Select(swatch => Color.Hex(look.Land[swatch]))];
         Color[] water = [Color.Hex(look.Water.Foam), Color.Hex(look.Water.Shallow), Color.Hex(look.Water.Deep)];
 
         Land = new Material(Color.White) { Palette = palette };
-        GrayLand = new Material(Color.White.Shaded(LockedBrightness)) { Palette = palette, Saturation = 0 };
+        GrayLand = new Material(Color.White) { Palette = Array.ConvertAll(palette, gray) };
         Tufts = new Material(Color.Hex(look.Plants.Tufts));
         Flowers = new Material(Color.Hex(look.Plants.Flowers));
         Water = new Material(Shading.Water, Color.White) { Palette = water };
-        GrayWater = new Material(Shading.Water, Color.White) { Palette = water, Saturation = 0 };
+        GrayWater = new Material(Shading.Water, Color.White) { Palette = Array.ConvertAll(water, gray) };
         Fall = falling(Color.Lerp(water[1], water[2], 0.5f), water[0]);
         GrayFall = falling(gray(water[1]), gray(water[0]));
         Foam = new Material(Shading.Unlit, water[0]);
@@ -42,7 +40,8 @@ internal sealed class LookMaterials
 
     public Material Deep { get; }
 
-    private static Color gray(Color color) => Color.White.Shaded(color.Luminance);
+    /// <summary>Drawn towards a light grey too, so that a locked stage looks misty rather than burnt.</summary>
+    private static Color gray(Color color) => Color.White.Shaded(float.Lerp(color.Luminance, 0.78f, 0.35f));
 
     // Side by side strands, each with one bright dash somewhere along it.
     private static Material falling(Color water, Color foam)

@@ -111,22 +111,22 @@ internal static class Looks
         {
             Land = new()
             {
-                [Grass] = 0x6CAE86,
-                [DarkGrass] = 0x60A180,
-                [Meadow] = 0x7CBA8C,
-                [Bank] = 0xD9BBA4,
+                [Grass] = 0x82C48E,
+                [DarkGrass] = 0x74B787,
+                [Meadow] = 0x93D096,
+                [Bank] = 0xE0CDB0,
                 [Earth] = 0xC29A88,
-                [Trail] = 0xC4AE9A,
-                [Rock] = 0x8E88AC,
+                [Trail] = 0xD2C4A6,
+                [Rock] = 0x9692B6,
                 [Crown] = 0x6A5BA8,
                 [OtherCrown] = 0x35687F,
                 [Trunk] = 0x54403E,
                 [Cap] = 0xF1DDF0,
             },
-            Water = (0xFFE6F0, 0x7C9CE6, 0x5568C4),
+            Water = (0xFFE6F0, 0x84B8F2, 0x5E8CDE),
             Plants = (0x4C8C78, 0xFFE98A),
             Trees = [(TreeKind.Oak, 0xB484E0, 0x8A5A36), (TreeKind.Pine, 0x45BFA8, 0x8A5A36)],
-            Light = (new Color(0.58f, 0.36f, 0.2f), new Color(0.54f, 0.55f, 0.76f)),
+            Light = (new Color(0.6f, 0.39f, 0.2f), new Color(0.58f, 0.6f, 0.8f)),
         },
         new("Lagoon", Flora.Tropical)
         {

@@ -77,11 +77,10 @@ internal sealed class StageTemplate
         pond.AddModel("PondDecor", _land.LilyPadsOf(flora)).CastsShadows = false;
         Waterfall.Add(river, pond, _materials);
 
-        // The wave runs out over the meadow just ahead of the rising pond, which then covers it for good.
-        var (center, _, _) = _layout.Swim;
+        // The wave backs up from the dam over the meadow, ahead of the rising pond that then covers it.
         var wave = river.AddModel("FloodWater", FloodWave, _materials.Water);
         wave.CastsShadows = false;
-        wave.Owner.LocalPosition = center.OnLand(WaveHeight) + Vector3.UnitX * 0.6f;
+        wave.Owner.LocalPosition = _layout.Dam.OnLand(WaveHeight);
 
         return river.Add(new WaterController
         {
@@ -174,16 +173,18 @@ internal sealed class StageTemplate
         mark.Add(new StageMark { _stage = stage });
     }
 
-    // A ragged disc of water whose bed comes up to meet it at the rim, so that a line of foam runs ahead of it.
+    // Half an oval of water whose bed comes up to meet it at the rim, so that a line of foam runs ahead of it.
     private static Mesh buildFloodWave()
     {
-        const int Sides = 24;
+        const int Steps = 16;
+        var reach = new Vector3(2.4f, 0, 5.6f);
         var dice = new Dice(9);
-        var rim = Array.ConvertAll(MeshBuilder.Ring(Sides, 1), point => point * dice.Between(0.92f, 1.04f));
-        var triangles = Enumerable.Range(0, Sides).SelectMany(i => new[] { Sides, i, (i + 1) % Sides });
+        var rim = Array.ConvertAll(
+            MeshBuilder.Ring(2 * Steps, 1, turn: -90)[..(Steps + 1)], point => point * reach * dice.Between(0.94f, 1.03f));
+        var triangles = Enumerable.Range(0, Steps).SelectMany(i => new[] { rim.Length, i, i + 1 });
         return new Mesh("FloodWave", [.. rim, Vector3.Zero], triangles.ToArray())
         {
-            Uv = [.. rim.Select(_ => new Vector2(WaveHeight, 0)), new Vector2(Heights.River - 0.2f, 0)],
+            Uv = [.. rim.Select(_ => new Vector2(WaveHeight, 0)), new Vector2(Heights.Bed, 0)],
         };
     }
 }

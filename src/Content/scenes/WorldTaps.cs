@@ -2,7 +2,7 @@ using MT.Game;
 
 namespace Riverlodge.Content;
 
-/// <summary>What a tap on the ground looks like: a bright ring, with a fainter one and a drop inside it.</summary>
+/// <summary>What a tap on the ground looks like: a bright ring around a spark, edged so that it shows on snow.</summary>
 internal static class WorldTaps
 {
     private const int TextureSize = 128;
@@ -10,8 +10,15 @@ internal static class WorldTaps
     /// <summary>Over how much of the radius an edge fades.</summary>
     private const float Softness = 0.03f;
 
-    private static readonly (float Inner, float Outer, float Alpha)[] Rings =
-        [(0.78f, 0.95f, 1), (0.44f, 0.54f, 0.75f), (-1, 0.18f, 0.9f), (-1, 0.9f, 0.18f)];
+    private const float RingRadius = 0.78f;
+    private const float RingHalfWidth = 0.075f;
+    private const float SparkReach = 0.42f;
+    private const float EdgeWidth = 0.08f;
+
+    /// <summary>Square to the side of a spark's point.</summary>
+    private static readonly Vector2 SparkFlank = Vector2.Normalize(new Vector2(1, 2));
+
+    private static readonly Color Edge = Color.Hex(0xF29A1F);
 
     private static readonly Material Ripple = new(Shading.Transparent, Color.White)
     {
@@ -36,8 +43,18 @@ internal static class WorldTaps
 
     private static Color rippleAt(Vector2 uv)
     {
-        var radius = (uv * 2 - Vector2.One).Length();
-        return Color.White.WithAlpha(Rings.Max(ring =>
-            ring.Alpha * Math.Clamp(MathF.Min(radius - ring.Inner, ring.Outer - radius) / Softness, 0, 1)));
+        var point = uv * 2 - Vector2.One;
+        var outside = MathF.Min(MathF.Abs(point.Length() - RingRadius) - RingHalfWidth, outsideSpark(point));
+        return Color.Lerp(Edge, Color.White, coverage(outside)).WithAlpha(coverage(outside - EdgeWidth));
     }
+
+    // Four points, on the world's diagonals, which the view shows upright and level.
+    private static float outsideSpark(Vector2 point)
+    {
+        var upright = Vector2.Abs(new Vector2(point.X + point.Y, point.X - point.Y)) * MathF.Sqrt(0.5f);
+        var (along, across) = (MathF.Max(upright.X, upright.Y), MathF.Min(upright.X, upright.Y));
+        return Vector2.Dot(new Vector2(along - SparkReach, across), SparkFlank);
+    }
+
+    private static float coverage(float outside) => Math.Clamp(0.5f - outside / Softness, 0, 1);
 }

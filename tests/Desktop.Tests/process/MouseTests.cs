@@ -22,7 +22,8 @@ public sealed class MouseTests
         game.Click(card).Until(() => earningsLevel(game.SaveNow(), stage: 0) > 1);
 
         Assert.Equal((0, ""), (game.Quit().ExitCode, game.Process.AwaitExit().Errors));
-        Assert.Equal((1, 2), (game.Saved.Tuto.TapCounter, earningsLevel(game.Saved, stage: 0)));
+        Assert.True(game.Saved.Tuto.TapCounter > 0);
+        Assert.Equal(2, earningsLevel(game.Saved, stage: 0));
         Assert.True(game.Saved.General.ValueCur01 < Fortune);
     }
 

@@ -98,6 +98,7 @@ internal static class CameraRig
             LocalPosition = FirstStageView - UpTheScreen * Play,
             LocalRotation = ScreenPlane,
         });
-        return sheet.Add(new BoxCollider { Size = new Vector3(2 * Play, 0, length), Center = Vector3.UnitZ * length / 2 });
+        return sheet.Add(
+            new BoxCollider { Size = new Vector3(2 * Play, 0, length), Center = Vector3.UnitZ * length / 2 });
     }
 }

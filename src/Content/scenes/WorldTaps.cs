@@ -2,7 +2,7 @@ using MT.Game;
 
 namespace Riverlodge.Content;
 
-/// <summary>What a tap on the ground looks like: a bright ring around a spark, edged so that it shows on snow.</summary>
+/// <summary>A tap on the ground: a bright ring around a spark, edged so that it shows on snow.</summary>
 internal static class WorldTaps
 {
     private const int TextureSize = 128;

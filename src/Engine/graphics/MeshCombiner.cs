@@ -61,7 +61,12 @@ public sealed class MeshCombiner : Component
         }
 
         int[][] triangles = [.. submeshes.Values.Select(indices => indices.ToArray())];
-        var merged = new Mesh("Combined", vertices, triangles) { Normals = normals, Colors = colors, Swatches = swatches };
+        var merged = new Mesh("Combined", vertices, triangles)
+        {
+            Normals = normals,
+            Colors = colors,
+            Swatches = swatches,
+        };
         return (merged, [.. submeshes.Keys]);
     }
 

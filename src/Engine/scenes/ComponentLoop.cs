@@ -1,6 +1,6 @@
 namespace Riverlodge.Engine;
 
-/// <summary>Knows which components are running and calls them, phase by phase, in the order they were enabled.</summary>
+/// <summary>Calls the running components, phase by phase, in the order they were enabled.</summary>
 internal sealed class ComponentLoop
 {
     private static readonly Dictionary<Type, (bool Updates, bool LateUpdates)> Phases = [];

@@ -151,7 +151,7 @@ public sealed partial class SceneObject(string name) : IDestructible
         foreach (var node in tree)
             node.IsDestroyed = true;
 
-        // That is this object, and any that a callback moved out from under it: too late, for their components are gone.
+        // This object leaves its place, and so does any that a callback moved out too late to save it.
         foreach (var node in tree.Where(node => node.Parent is not { IsDestroyed: true }))
             node.moveTo(null, null, keepWorldPlacement: false);
     }

@@ -29,7 +29,8 @@ public sealed class MeshCombinerTests : EngineTest
         _combiner.CombineAll();
 
         var mesh = Result.Mesh!;
-        Assert.All(Tile.Vertices, (corner, i) => Near.Equal(piece.ToWorld(corner), Result.Owner.ToWorld(mesh.Vertices[i])));
+        Assert.All(Tile.Vertices, (corner, i) =>
+            Near.Equal(piece.ToWorld(corner), Result.Owner.ToWorld(mesh.Vertices[i])));
         Near.Equal(Vector3.UnitY, mesh.Normals[0]);
         Near.Equal(Vector3.UnitY, new Mesh("Winding", mesh.Vertices, mesh.Submeshes).Normals[0]);
         Assert.Equal(Tile.Swatches, mesh.Swatches);

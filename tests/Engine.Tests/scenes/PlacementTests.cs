@@ -12,7 +12,8 @@ public sealed class PlacementTests
 
     /// <summary>Mirrored on any axes, but of one size on all, so that nothing below is sheared.</summary>
     private static readonly Gen<Vector3> Scales = Gen.Select(
-        Gen.Bool.Select(flip => flip ? -1f : 1).Array[3], Gen.Int[1, 4], (signs, size) => new Vector3(signs) * size / 2);
+        Gen.Bool.Select(flip => flip ? -1f : 1).Array[3], Gen.Int[1, 4],
+        (signs, size) => new Vector3(signs) * size / 2);
 
     /// <summary>The last of a chain of objects.</summary>
     private static readonly Gen<SceneObject> Leaves = Gen.Select(Points, Turns, Scales, (position, turn, scale) =>
@@ -33,7 +34,7 @@ public sealed class PlacementTests
     });
 
     [Fact]
-    public void What_is_set_in_the_world_is_found_there() => Gen.Select(Leaves, Points, Turns).Sample((leaf, point, turn) =>
+    public void World_setters_are_obeyed() => Gen.Select(Leaves, Points, Turns).Sample((leaf, point, turn) =>
     {
         (leaf.Position, leaf.Rotation) = (point, turn);
         assertSame(compose(leaf.WorldScale, turn, point), productOfLocals(leaf));

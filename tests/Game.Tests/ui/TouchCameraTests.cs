@@ -44,7 +44,7 @@ public sealed class TouchCameraTests : EngineTest
     {
         var drag = _eye.Add<MTLeanDragCamera>();
         foreach (var (x, selected) in new[] { (2, true), (6, true), (50, false) })
-            Scenes.Active.Add(new SceneObject("Thing") { Position = Vector3.UnitX * x }).Add<Selectable>().IsSelected = selected;
+            SceneObject.Spawn("Thing").Add(new Selectable { IsSelected = selected }).Owner.Position = Vector3.UnitX * x;
 
         drag.MoveToSelection();
         Assert.Equal(Vector3.Zero, _eye.Position);
@@ -92,7 +92,7 @@ public sealed class TouchCameraTests : EngineTest
     {
         _eye.Add<MTLeanPinchCamera>();
         Step(2);
-        Assert.Equal(2, TakeErrors().Count(line => line.StartsWith("Failed to find camera.", StringComparison.Ordinal)));
+        Assert.Equal(2, TakeErrors().Count(line => line.Contains("Failed to find camera.")));
     }
 
     [Fact]

@@ -131,7 +131,8 @@ public sealed class SceneComponentTests : EngineTest
     {
         var material = _node.Add(new MeshRenderer { Material = new Material(Color.White) }).Material;
         material.SetFloat("_Known", 0);
-        MT8MaterialPropertyControl[] controls = [control(_node, "_Known"), control(_node, "_Other"), control(_parent, "_Known")];
+        MT8MaterialPropertyControl[] controls =
+            [control(_node, "_Known"), control(_node, "_Other"), control(_parent, "_Known")];
 
         Step();
 

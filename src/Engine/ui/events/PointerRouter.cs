@@ -37,7 +37,8 @@ internal sealed class PointerRouter
     }
 
     /// <summary>A handler can be hidden or destroyed while a finger is still on it.</summary>
-    private static T? ifRunning<T>(T? handler) where T : class => handler is Component { IsRunning: true } ? handler : null;
+    private static T? ifRunning<T>(T? handler) where T : class =>
+        handler is Component { IsRunning: true } ? handler : null;
 
     // A graphic that is scaled flat has no inverse, and covers nothing.
     private static bool covers(Graphic graphic, Vector2 point) =>

@@ -38,7 +38,8 @@ public sealed class MT8CamBoundsSizeController : Component
         _defaultSize = _startBoxSize + Vector3.UnitZ * (pairs * _stageLength + single * _stageLenghtForOne);
 
         var target = _defaultSize + new Vector3(indent, 0, indent);
-        setSize(smooth ? Vector3.Lerp(_boxCollider.Size, target, MathF.Min(Time.Delta * EasingRate, 1)) : target, indent);
+        var share = smooth ? MathF.Min(Time.Delta * EasingRate, 1) : 1;
+        setSize(Vector3.Lerp(_boxCollider.Size, target, share), indent);
     }
 
     private void setSize(Vector3 size, float zoomIndent)

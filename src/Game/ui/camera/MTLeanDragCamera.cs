@@ -12,7 +12,7 @@ public sealed class MTLeanDragCamera : Component
 
     private Vector3 remainingDelta;
 
-    /// <summary>Movement on top of the fingers' own: at 0 the world stays under them, at 1 it goes twice as far.</summary>
+    /// <summary>Extra movement: at 0 the world stays under the fingers, at 1 it goes twice as far.</summary>
     public float Sensitivity { get => sensitivity; set => sensitivity = value; }
 
     /// <summary>The higher, the sooner a move is made; below 0, at once.</summary>

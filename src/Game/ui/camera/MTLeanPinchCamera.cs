@@ -1,6 +1,6 @@
 namespace BrevloGames.Utils.Components;
 
-/// <summary>Zooms a virtual camera's lens by pinching. The zoom is the lens's size, so less of it is a closer view.</summary>
+/// <summary>Zooms a virtual camera's lens by pinching. The zoom is the lens's size: less is closer.</summary>
 public sealed class MTLeanPinchCamera : Component
 {
     [Design] public FingerFilter Use = new();

@@ -3,7 +3,7 @@ using Mirtane.Game.Other;
 
 namespace MT.Game;
 
-/// <summary>Turns a tap outside the UI into a ripple on the ground, and into the signal that hurries the beavers.</summary>
+/// <summary>Turns a tap outside the UI into a ripple on the ground, and a signal to hurry the beavers.</summary>
 public sealed class TapManager : Component
 {
     private const float tapSize = 1;

@@ -1,6 +1,6 @@
 namespace BrevloGames.Utils;
 
-/// <summary>Keeps a duplicate of its label behind it, saying the same, to be styled as a shadow or an outline.</summary>
+/// <summary>Keeps a duplicate of its label behind it, saying the same, to serve as a shadow or an outline.</summary>
 public sealed class TMPEffector : Component
 {
     private const string _doubleTextName = "[gen] mt_double_text";

@@ -1,6 +1,6 @@
 namespace _GAME.Scripts.Utils;
 
-/// <summary>Follows another object on the flagged axes: its position in the parent's space, its angles in the world's.</summary>
+/// <summary>Follows another object on the flagged axes: position in the parent's space, angles in the world.</summary>
 public sealed class MT8CopyTransform : Component
 {
     [Design] internal SceneObject? _from;

@@ -1,6 +1,6 @@
 namespace MT8;
 
-/// <summary>Feeds a value, which an animation can drive, into a shader property of its object's shared material.</summary>
+/// <summary>Feeds an animated value into a shader property of its object's shared material.</summary>
 public sealed class MT8MaterialPropertyControl : Component
 {
     [Design] public string FloatPropertyName_01 = "";

@@ -31,7 +31,7 @@ public static class GameContent
         WorldDataCollection = Worlds.Collection,
         WorldDesignCollection = Worlds.Designs,
         CampCollection = Camps.Collection,
-        BalanceSettings = Balance.For(Worlds.StageCounts),
+        BalanceSettings = Balance.For(Worlds.Collection, Camps.Collection),
         GBalanceSettings = new(),
         BeaverSettings = BeaverTemplates.Settings,
         BeamSettings = BeamTemplates.Settings,

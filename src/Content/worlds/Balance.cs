@@ -15,11 +15,14 @@ internal static class Balance
     /// <summary>Low, since it counts a dam that nobody is paid for.</summary>
     private const float TutorialBudget = 0.33f;
 
-    /// <summary>
-    /// On a world's last stage, so that its upgrades leave little to carry on, and on its first, so that what is
-    /// carried in is a head start and no more.
-    /// </summary>
-    private const float BorderMarkup = 1.15f;
+    /// <summary>So that a world's last upgrades last to its end, and leave little to carry on.</summary>
+    private const float LastStageMarkup = 1.15f;
+
+    /// <summary>So that the purse carried into a world is a head start and no more.</summary>
+    private const float FirstStageMarkup = 1.35f;
+
+    /// <summary>Added to that when the grandest camp has filled the purse and the humblest comes next.</summary>
+    private const float WindfallMarkup = 1.4f;
 
     private static readonly Ramp CampPieces = new(100, 500);
     private static readonly Ramp StartingCrew = new(2, 4);
@@ -48,9 +51,14 @@ internal static class Balance
             var (limits, budgets) = (new GB_WorldBalanceSettings(), new EB_WorldBalanceSettings());
             for (var stage = 0; stage < world.StageAmount; stage++)
             {
-                var grandeur = grandeurOf(camps.GetCampContentTemplate(worlds.CountStagesBefore(worldIndex) + stage)!);
-                var markup = stage == 0 || stage == world.StageAmount - 1 ? BorderMarkup : 1;
-                var budget = worldIndex == 0 ? TutorialBudget : Budget.At(grandeur) * markup;
+                var camp = worlds.CountStagesBefore(worldIndex) + stage;
+                var grandeur = grandeurOf(camp);
+                var budget = worldIndex == 0 ? TutorialBudget : Budget.At(grandeur);
+                if (worldIndex > 0 && stage == 0)
+                    budget *= FirstStageMarkup + WindfallMarkup * MathF.Max(grandeurOf(camp - 1) - grandeur, 0);
+                else if (stage > 0 && stage == world.StageAmount - 1)
+                    budget *= LastStageMarkup;
+
                 limits._worldBalanceSettingsList.Add(limitsAt(grandeur));
                 budgets._worldBalanceSettingsList.Add(new() { StageTimeK = budget });
             }
@@ -60,6 +68,9 @@ internal static class Balance
         }
 
         return settings;
+
+        float grandeurOf(int camp) =>
+            CampPieces.ShareOf(camps.GetCampContentTemplate(camp)!.Owner.GetInTree<ConstrBuildItem>().Count());
     }
 
     private static GB_CommonBalanceSettings common() => new()
@@ -93,9 +104,6 @@ internal static class Balance
     private static EB_BalanceParamSettings ladder(BalanceParameter parameter, float first, float last) =>
         new() { BalanceParameter = parameter, MultWeightCostUpgradeStart = first, MultWeightCostUpgradeEnd = last };
 
-    private static float grandeurOf(CampContent camp) =>
-        CampPieces.ShareOf(camp.Owner.GetInTree<ConstrBuildItem>().Count());
-
     private static GB_StageBalanceSettings limitsAt(float grandeur) => new()
     {
         MinBeavers = StartingCrew.WholeAt(grandeur),
@@ -111,7 +119,7 @@ internal static class Balance
         MaxLevelEarnings = EarningsLevels.WholeAt(grandeur),
     };
 
-    /// <summary>A value that runs straight from the humblest camp's, at a grandeur of 0, to the grandest's at 1.</summary>
+    /// <summary>Runs straight from the humblest camp's value, at a grandeur of 0, to the grandest's at 1.</summary>
     private readonly record struct Ramp(float Humblest, float Grandest)
     {
         public float At(float grandeur) => float.Lerp(Humblest, Grandest, grandeur);

@@ -21,6 +21,8 @@ internal static class Moments
         new("beavers-close", beaversUpClose),
         new("small-window", () => HeadlessGame.Start(crewAt(dam: 0.6f), screenOf(360, 640)).Play(12)),
         new("wide-window", () => HeadlessGame.Start(crewAt(dam: 0.6f), screenOf(1920, 1080)).Play(12)),
+        new("ad", () => withVideo(new GameSetup()).Play(2.4)),
+        new("test-ad", () => withVideo(new GameSetup { UseTestAds = true }).Play(1)),
         new("console", () => HeadlessGame.Start(crewAt(dam: 0.6f)).OpenConsole().Apply("add coins", "2500").Play(2)),
         new("debug-panel", () => HeadlessGame.Start(crewAt(dam: 0.6f)).Play(9).OpenPanel()),
         new("overlays", () => withDiagnostics().Play(3)),
@@ -36,6 +38,12 @@ internal static class Moments
         game.DragTowards(crew.Select(beaver => beaver.Pos).Aggregate(Vector3.Add) / crew.Length);
         Scenes.FindRunning<MTLeanPinchCamera>()!.Zoom = View.NearestZoom;
         return game.Play(1);
+    }
+
+    private static HeadlessGame withVideo(GameSetup setup)
+    {
+        var game = HeadlessGame.Start(Saves.LevelUpDue, setup).Play(1).Click("LevelUpButton").Play(1);
+        return game.Until(() => game.IsShown("ButtonRV")).Play(1).Click("ButtonRV");
     }
 
     private static HeadlessGame withDiagnostics()

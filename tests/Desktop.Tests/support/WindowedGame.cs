@@ -76,8 +76,6 @@ internal sealed class WindowedGame : IDisposable
 
     public WindowedGame Resize(int width, int height) => Do($"windowsize --sync {_window} {width} {height}");
 
-    public WindowedGame Hide() => Do($"windowunmap --sync {_window}");
-
     /// <summary>Takes the focus away, which makes the game save, and gives it back.</summary>
     public SD_Cont SaveNow()
     {

@@ -24,8 +24,8 @@ float above(float edge, float value)
 void main()
 {
     // Two layers drift downstream at different speeds, so that their sum keeps changing shape.
-    vec2 slow = texture(ripples, streamPoint * vec2(0.09, 0.15) + seconds * vec2(0.004, 0.026)).rg;
-    vec2 fast = texture(ripples, streamPoint * vec2(-0.14, 0.27) + seconds * vec2(0.011, 0.094)).rg;
+    vec2 slow = texture(ripples, streamPoint * vec2(0.11, 0.19) + seconds * vec2(0.004, 0.033)).rg;
+    vec2 fast = texture(ripples, streamPoint * vec2(-0.07, 0.3) + seconds * vec2(0.006, 0.104)).rg;
     float swell = slow.r + fast.g - 1.0;
     float sun = texture(shadowMap, shadowPoint);
 
@@ -33,8 +33,8 @@ void main()
     color = mix(color, foamColor, 0.11 * above(0.16, swell));
 
     // Glints are stretches of one layer's contour line, which swell and taper as the other layer passes.
-    float glint = min(0.3 * (slow.g - 0.66), 0.045) - abs(fast.r - 0.5);
-    color = mix(color, foamColor, (0.25 + 0.45 * sun) * clamp(glint / max(fwidth(fast.r), 1e-5) + 0.5, 0.0, 1.0));
+    float glint = min(0.45 * (slow.g - 0.72), 0.06) - abs(fast.r - 0.5);
+    color = mix(color, foamColor, (0.2 + 0.45 * sun) * clamp(glint / max(fwidth(fast.r), 1e-5) + 0.5, 0.0, 1.0));
 
     // The shore line breathes, and a paler one follows it further out.
     float lap = abs(fract(seconds * 0.25 + slow.g * 1.5) * 2.0 - 1.0) - 0.5;

@@ -49,9 +49,22 @@ public sealed class MouseTests
         Assert.True(earningsLevel(game.Saved, stage: 0) > 1);
     }
 
-    private static Vector2 cardOf(SD_Cont record)
+    [WindowFact]
+    public void After_a_resize_the_picture_fills_the_window_and_clicks_land_where_things_are_drawn()
     {
-        using var rehearsal = HeadlessGame.Start(record).Play(1);
+        var (record, wide) = (Saves.InWorld(1).WithCurrency(Fortune), new Vector2(1000, 600));
+        var card = cardOf(record, new GameSetup { ScreenSize = wide });
+        using var game = new WindowedGame(record).Start();
+
+        game.Resize((int)wide.X, (int)wide.Y).Until(() => game.Capture()[wide - Vector2.One] != Color.Black);
+        game.Until(() => earningsLevel(game.Click(card).SaveNow(), stage: 0) > 1);
+
+        Assert.Equal("", game.Quit().Errors);
+    }
+
+    private static Vector2 cardOf(SD_Cont record, GameSetup? setup = null)
+    {
+        using var rehearsal = HeadlessGame.Start(record, setup).Play(1);
         return HeadlessGame.PointOf(rehearsal.Find("UpgradeEarnings"));
     }
 

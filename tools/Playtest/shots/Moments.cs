@@ -37,10 +37,14 @@ internal static class Moments
 
     private static HeadlessGame beaversUpClose()
     {
-        var game = HeadlessGame.Start(crewAt(dam: 1, camp: 0.5f), screenOf(1080, 1920)).Play(12);
+        var game = HeadlessGame.Start(crewAt(dam: 0.5f), screenOf(1080, 1920)).Play(2.6);
         var crew = Scenes.Running<BeaverBase>().ToArray();
-        game.DragTowards(crew.Select(beaver => beaver.Pos).Aggregate(Vector3.Add) / crew.Length);
+        var middle = crew.Select(beaver => beaver.Pos).Aggregate(Vector3.Add) / crew.Length;
+
+        // The first stroke frees the camera, and only a near one may go as far to the side as the second takes it.
+        game.DragTowards(middle);
         Scenes.FindRunning<MTLeanPinchCamera>()!.Zoom = View.NearestZoom;
+        game.Play(1).DragTowards(middle);
         return game.Play(1);
     }
 

@@ -55,7 +55,7 @@ internal static class BeaverClips
     public static AnimationClip Heave { get; } = BeaverPose.Record("Heave", 0.3f, loops: false, pose =>
     {
         var buck = pose.Keys((0, 0), (0.35f, 1), (0.6f, 0.9f), (1, 0));
-        pose.Shift(Root, y: 0.17f * buck, z: 0.08f * buck);
+        pose.Shift(Root, y: 0.24f * buck, z: 0.08f * buck);
         pose.Turn(Root, pitch: 34 * buck);
         pose.Stretch(Hips, pose.Keys((0, -0.22f), (0.35f, 0.14f), (0.8f, 0), (1, -0.14f)));
         pose.Turn(Head, pitch: -30 * buck);

@@ -13,15 +13,15 @@ internal static class Crowns
         switch (kind)
         {
             case TreeKind.Oak:
-                mesh.Ball(leaves(color), new(0, 1.14f, 0), new(0.43f, 0.36f, 0.43f), sides: 6, rings: 3);
-                mesh.Ball(leaves(color), new(0.24f, 1, 0.08f), new(0.24f, 0.2f, 0.24f), sides: 4, rings: 2);
-                mesh.Ball(leaves(color), new(-0.23f, 1.03f, -0.1f), new(0.24f, 0.2f, 0.24f), sides: 4, rings: 2);
+                mesh.Ball(leaves(color), new(0, 1.2f, 0), new(0.35f, 0.31f, 0.35f), sides: 6, rings: 3);
+                mesh.Ball(leaves(color), new(0.2f, 0.98f, 0.07f), new(0.29f, 0.24f, 0.3f), sides: 5, rings: 2);
+                mesh.Ball(leaves(color), new(-0.19f, 1, -0.08f), new(0.29f, 0.24f, 0.3f), sides: 5, rings: 2);
                 break;
             case TreeKind.Poplar:
                 mesh.Ball(leaves(color), new(0, 1.08f, 0), new(0.34f, 0.45f, 0.34f), sides: 7, rings: 3);
                 break;
             case TreeKind.Birch:
-                mesh.Ball(leaves(color), new(0.03f, 1.02f, 0), new(0.41f, 0.3f, 0.39f), sides: 6, rings: 3);
+                mesh.Ball(leaves(color), new(0.03f, 1.02f, 0), new(0.36f, 0.3f, 0.35f), sides: 6, rings: 3);
                 mesh.Ball(leaves(color), new(-0.07f, 1.3f, 0.03f), new(0.25f, 0.21f, 0.25f), sides: 5, rings: 2);
                 break;
             case TreeKind.Blossom:

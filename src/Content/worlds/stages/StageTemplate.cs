@@ -144,11 +144,14 @@ internal sealed class StageTemplate
 
     private WoodZone addWoodZone(string name, Plot trees, float height, Spot nearestWork)
     {
+        // A zone unlocks every third tree along its own x. Turned a little past the view, that picks trees on
+        // diagonals, so that in a young wood no crown hides the beaver at the tree behind it.
         var zone = _root.AddChild(name);
+        zone.LocalEulerAngles = new Vector3(0, View.Yaw + 10, 0);
         return zone.Add(new WoodZone
         {
-            _scheme = zone.AddMarker("Places", trees, height),
-            _startSpawnPos = zone.AddChild("NearestWork", nearestWork.At(height)),
+            _scheme = _root.AddMarker($"{name}Places", trees, height),
+            _startSpawnPos = _root.AddChild($"{name}NearestWork", nearestWork.At(height)),
         });
     }
 

@@ -21,7 +21,9 @@ internal sealed class MeshBuilder
 
     public bool IsEmpty => _vertices.Count == 0;
 
-    /// <summary>Level points around the y axis, clockwise seen from above, the first towards +z plus the turn.</summary>
+    /// <summary>
+    /// Level points around the y axis, clockwise seen from above, the first towards +z plus the turn.
+    /// </summary>
     public static Vector3[] Ring(int sides, float radius, float y = 0, float turn = 0) =>
     [
         .. Enumerable.Range(0, sides)

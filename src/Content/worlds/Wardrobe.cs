@@ -8,7 +8,8 @@ internal sealed class Wardrobe
 {
     private const int ForestVariants = 2;
 
-    private static readonly StageLand[] Lands = [.. StageLayouts.All.Select((layout, i) => new StageLand(layout, seed: i + 1))];
+    private static readonly StageLand[] Lands =
+        [.. StageLayouts.All.Select((layout, i) => new StageLand(layout, seed: i + 1))];
     private static readonly Dictionary<(Flora, int), (SceneryKind, Mesh)[]> Forests = [];
 
     private readonly Stage[] _stages;
@@ -50,7 +51,9 @@ internal sealed class Wardrobe
         };
     }
 
-    /// <summary>The layouts in turn, beginning with the given one. The first stage brings the land below the world.</summary>
+    /// <summary>
+    /// The layouts in turn, beginning with the given one. The first stage brings the land below the world.
+    /// </summary>
     public List<Stage> Stages(int count, int firstLayout)
     {
         var stages = Enumerable.Range(firstLayout, count).Select(i => _stages[i % _stages.Length]).ToList();

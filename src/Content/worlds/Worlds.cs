@@ -5,7 +5,8 @@ namespace Riverlodge.Content;
 /// <summary>The campaign: how long each world is, and what it looks like.</summary>
 internal static class Worlds
 {
-    public static IReadOnlyList<int> StageCounts { get; } = [1, 3, 3, 4, 4, 5, 5, 5, 6, 6, 6, 6, 7, 7, 7, 7, 7, 8, 8, 8, 8];
+    public static IReadOnlyList<int> StageCounts { get; } =
+        [1, 3, 3, 4, 4, 5, 5, 5, 6, 6, 6, 6, 7, 7, 7, 7, 7, 8, 8, 8, 8];
 
     public static WorldDataCollection Collection => field ??= new() { _worlds = [.. StageCounts.Select(buildWorld)] };
 

@@ -1,6 +1,8 @@
 namespace Riverlodge.Engine;
 
-/// <summary>Rotations in degrees. Euler angles apply z, then x, then y; a positive turn about y takes +z to +x.</summary>
+/// <summary>
+/// Rotations in degrees. Euler angles apply z, then x, then y; a positive turn about y takes +z to +x.
+/// </summary>
 public static class Rotations
 {
     public static Quaternion Euler(float x, float y, float z) => Quaternion.CreateFromYawPitchRoll(
@@ -11,7 +13,9 @@ public static class Rotations
     public static Quaternion About(Vector3 axis, float degrees) =>
         Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees));
 
-    /// <summary>Takes +z to <paramref name="forward"/>, with +y as near to <paramref name="up"/> as it can be.</summary>
+    /// <summary>
+    /// Takes +z to <paramref name="forward"/>, with +y as near to <paramref name="up"/> as it can be.
+    /// </summary>
     public static Quaternion Looking(Vector3 forward, Vector3 up)
     {
         var z = Vector3.Normalize(forward);

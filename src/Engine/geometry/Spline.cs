@@ -1,6 +1,8 @@
 namespace Riverlodge.Engine;
 
-/// <summary>A smooth closed loop through points in its object's space, with a parameter from 0 to 1 around it.</summary>
+/// <summary>
+/// A smooth closed loop through points in its object's space, with a parameter from 0 to 1 around it.
+/// </summary>
 public sealed class Spline : Component
 {
     [Design]

@@ -6,7 +6,9 @@ public sealed class Material(Shading shading, Color color)
     /// <summary>From 0 to 1: how far the surface glows, whatever the light.</summary>
     public const string Shine = "_MTValue";
 
-    /// <summary>When it is set, whatever lies below the world height 0.5 minus this value is pressed up flat to it.</summary>
+    /// <summary>
+    /// When it is set, whatever lies below the world height 0.5 minus this value is pressed up flat to it.
+    /// </summary>
     public const string FloorThreshold = "_PositionThreshold_layerdisplaying";
 
     /// <summary>For water: the bed's heights count from the parent of the renderer's object, plus this value.</summary>

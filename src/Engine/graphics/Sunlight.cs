@@ -1,6 +1,8 @@
 namespace Riverlodge.Engine;
 
-/// <summary>The scene's light: a sun that shines along its object's forward, and the sky that fills the shade.</summary>
+/// <summary>
+/// The scene's light: a sun that shines along its object's forward, and the sky that fills the shade.
+/// </summary>
 public sealed class Sunlight : Component
 {
     /// <summary>What the sun adds to a surface that faces it.</summary>

@@ -51,7 +51,9 @@ public sealed class SignalBus(SignalBus? parent = null) : IDisposable
 
     private sealed class Channel
     {
-        /// <summary>Replaced, never changed, so that a handler may subscribe while the signal is being delivered.</summary>
+        /// <summary>
+        /// Replaced, never changed, so that a handler may subscribe while the signal is being delivered.
+        /// </summary>
         public Delegate[] Handlers { get; set; } = [];
     }
 }

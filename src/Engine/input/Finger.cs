@@ -1,6 +1,8 @@
 namespace Riverlodge.Engine;
 
-/// <summary>One touch, from the frame it comes down in to the frame it is lifted in. That can be the same frame.</summary>
+/// <summary>
+/// One touch, from the frame it comes down in to the frame it is lifted in. That can be the same frame.
+/// </summary>
 public sealed class Finger
 {
     private const float LongestTap = 0.6f;

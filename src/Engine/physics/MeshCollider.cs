@@ -22,7 +22,8 @@ public sealed class MeshCollider : Collider
         {
             for (var i = 0; i < indices.Length; i += 3)
             {
-                var distance = distanceTo(ray, vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]]);
+                var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
+                var distance = distanceTo(ray, vertices[a], vertices[b], vertices[c]);
                 if (distance >= 0 && distance < nearest)
                     nearest = distance;
             }

@@ -17,7 +17,8 @@ public static class Physics
 
             // The direction is left unnormalised in local space, so distances along both rays are the same.
             var toLocal = collider.Owner.WorldToLocal;
-            var local = new Ray(Vector3.Transform(ray.Origin, toLocal), Vector3.TransformNormal(ray.Direction, toLocal));
+            var local = new Ray(
+                Vector3.Transform(ray.Origin, toLocal), Vector3.TransformNormal(ray.Direction, toLocal));
             if (local.Direction != Vector3.Zero && collider.Intersect(local) is { } distance && distance <= maxDistance)
             {
                 maxDistance = distance;

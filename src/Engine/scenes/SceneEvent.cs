@@ -6,7 +6,9 @@ public class SceneEvent : IDesignRecord
     [Design] private readonly List<object?> _targets = [];
     [Design] private readonly List<Action<object?>> _calls = [];
 
-    /// <summary>The call must reach scene objects through its argument alone: what it captures is not remapped.</summary>
+    /// <summary>
+    /// The call must reach scene objects through its argument alone: what it captures is not remapped.
+    /// </summary>
     public void Add<T>(T target, Action<T> call) where T : class, IDestructible
     {
         _targets.Add(target);

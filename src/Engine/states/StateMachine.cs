@@ -19,7 +19,9 @@ public class StateMachine<TState> where TState : State
         }
     }
 
-    /// <summary>Changes state without asking either one. A change made while entering wins over the outer one.</summary>
+    /// <summary>
+    /// Changes state without asking either one. A change made while entering wins over the outer one.
+    /// </summary>
     public void ForceSetState(TState state)
     {
         PreviousState = CurrentState;

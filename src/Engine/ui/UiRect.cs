@@ -1,6 +1,8 @@
 namespace Riverlodge.Engine;
 
-/// <summary>A rectangle around its object, sized and placed by anchors in the rectangle of the object's parent.</summary>
+/// <summary>
+/// A rectangle around its object, sized and placed by anchors in the rectangle of the object's parent.
+/// </summary>
 public class UiRect : Component
 {
     [Design] private Vector2 _placedAt;

@@ -16,8 +16,6 @@ internal static class Moments
     [
         new("loading", () => HeadlessGame.Launch().Step()),
         new("start", () => HeadlessGame.Start().Play(2)),
-        new("dam", () => HeadlessGame.Start(crewAt(dam: 0.6f)).Play(12)),
-        new("camp", campGoingUp),
         new("beavers-close", beaversUpClose),
         new("small-window", () => HeadlessGame.Start(crewAt(dam: 0.6f), screenOf(360, 640)).Play(12)),
         new("wide-window", () => HeadlessGame.Start(crewAt(dam: 0.6f), screenOf(1920, 1080)).Play(12)),
@@ -27,13 +25,10 @@ internal static class Moments
         new("debug-panel", () => HeadlessGame.Start(crewAt(dam: 0.6f)).Play(9).OpenPanel()),
         new("overlays", () => withDiagnostics().Play(3)),
         new("command-console", () => withDiagnostics().Play(3).Click("OpenCommandConsole").Type("scene\n").Step()),
+        .. StageMoments.All,
         .. CampMoments.All,
         .. InterfaceMoments.All,
     ];
-
-    // The view opens on the stage that the dam has unlocked, two strokes further up the valley.
-    private static HeadlessGame campGoingUp() => HeadlessGame.Start(crewAt(dam: 1, camp: 0.7f)).Play(9)
-        .DragTowards(View.StageFocus).DragTowards(View.StageFocus).Play(3);
 
     private static HeadlessGame beaversUpClose()
     {

@@ -62,14 +62,8 @@ internal static class Finales
             .Reveal(Fittings.Streamer, set.Material());
     }
 
-    public static void ThrowConfetti(SceneObject camp)
-    {
-        if (camp.GetInParents<Stage>()?._confettiControl is not { } confetti)
-            return;
-
-        confetti.Owner.SetActive(true);
-        confetti.Run(MainConst.TimeConfettiAfterBuilding);
-    }
+    public static void ThrowConfetti(SceneObject camp) =>
+        camp.GetInParents<Stage>()?._confettiControl.Run(MainConst.TimeConfettiAfterBuilding);
 
     private static void showWhenFinished(CampBuilder camp, SceneObject part) =>
         camp.Finished.Add(part.Hidden(), static part => part.SetActive(true));

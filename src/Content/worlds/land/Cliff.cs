@@ -12,7 +12,9 @@ internal static class Cliff
     private const float Overhang = 0.2f;
     private const float Lean = 0.8f;
 
-    /// <summary>From left to right, with the upper stage's start as the origin. The river's notch is in the middle.</summary>
+    /// <summary>
+    /// From left to right, with the upper stage's start as the origin. The river's notch is in the middle.
+    /// </summary>
     public static (Spot Spot, float Height)[] Lip { get; } = buildLip();
 
     /// <summary>The grass between the lip and the straight edge at which the upper stage's valley begins.</summary>

@@ -1,6 +1,8 @@
 namespace Riverlodge.Content;
 
-/// <summary>Puts ground and scenery into a template, and remembers what must turn grey while a stage is locked.</summary>
+/// <summary>
+/// Puts ground and scenery into a template, and remembers what must turn grey while a stage is locked.
+/// </summary>
 internal sealed class LandBuilder
 {
     private readonly LookMaterials _materials;

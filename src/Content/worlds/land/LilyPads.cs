@@ -18,7 +18,8 @@ internal static class LilyPads
             foreach (var offset in MeshBuilder.Ring(3, 0.36f, turn: dice.Between(0, 120)).Take(dice.Pick(2, 3)))
             {
                 var spot = new Spot(clump + offset.X, up + offset.Z);
-                var (turn, size) = (Rotations.Euler(0, dice.Between(0, 360), 0), new Vector3(dice.Between(0.2f, 0.33f)));
+                var turn = Rotations.Euler(0, dice.Between(0, 360), 0);
+                var size = new Vector3(dice.Between(0.2f, 0.33f));
                 if (valley.IsLevel(spot, Heights.Meadow, size.X))
                     mesh.Place(spot.OnLand(0.02f), turn, size, () => addPad(mesh, flora, dice));
             }

@@ -1,6 +1,8 @@
 namespace Riverlodge.Content;
 
-/// <summary>Land where nobody works, which carries the valley on past the edge of the view at both ends of a world.</summary>
+/// <summary>
+/// Land where nobody works, which carries the valley on past the edge of the view at both ends of a world.
+/// </summary>
 internal sealed class Outskirts
 {
     private readonly Valley _valley;
@@ -58,7 +60,8 @@ internal sealed class Outskirts
 
         // Trees keep back from the first stage, so that they hide none of it.
         Wilds.Dress(scenery, _valley, flora, _valley.End - 0.5f, (spot, radius) =>
-            (radius == 0 || spot.Up is < -2.2f or > 0) && _mountains.All(peak => spot.DistanceTo(peak.Spot) > peak.Size));
+            (radius == 0 || spot.Up is < -2.2f or > 0)
+            && _mountains.All(peak => spot.DistanceTo(peak.Spot) > peak.Size));
         return scenery.Build();
     }
 }

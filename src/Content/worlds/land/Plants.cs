@@ -94,7 +94,8 @@ internal static class Plants
         foreach (var (side, height) in new[] { (-1, 0.45f), (1, 0.7f) })
         {
             mesh.Rod(skin, new Vector3(0, height, 0), new Vector3(side * 0.42f, height + 0.08f, 0), 0.1f, 3);
-            mesh.Place(new Vector3(side * 0.42f, height, 0), () => mesh.Lathe(skin, 4, (0.13f, 0), (0.13f, 0.4f), (0, 0.52f)));
+            var elbow = new Vector3(side * 0.42f, height, 0);
+            mesh.Place(elbow, () => mesh.Lathe(skin, 4, (0.13f, 0), (0.13f, 0.4f), (0, 0.52f)));
         }
     }
 

@@ -8,7 +8,9 @@ internal sealed class Scenery(int seed)
 {
     private const float LotLength = 10;
 
-    /// <summary>How far from the middle one lot gives way to the next. They are narrow where the view often ends.</summary>
+    /// <summary>
+    /// How far from the middle one lot gives way to the next. They are narrow where the view often ends.
+    /// </summary>
     private static readonly float[] LotEdges = [Wilds.Clearing, 10, 14, 22, 36];
 
     private readonly Dice _dice = new(seed);

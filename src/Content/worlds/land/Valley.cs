@@ -1,12 +1,16 @@
 namespace Riverlodge.Content;
 
-/// <summary>A river valley cut into a level plateau, as cross-sections that follow a smooth line through its bends.</summary>
+/// <summary>
+/// A river valley cut into a level plateau, as cross-sections that follow a smooth line through its bends.
+/// </summary>
 internal sealed class Valley
 {
     /// <summary>How far the land runs to each side: past the edge of the widest window at the farthest zoom.</summary>
     public const float Reach = 140;
 
-    /// <summary>One side, from the water outwards: distance from the waterline, height, and the strip that follows.</summary>
+    /// <summary>
+    /// One side, from the water outwards: distance from the waterline, height, and the strip that follows.
+    /// </summary>
     private static readonly (float Out, float Height, bool IsPastMeadow, Paint Strip)[] Side =
     [
         (-0.62f, Heights.Bed, false, Swatch.Bank.Paint(0.85f)),
@@ -19,7 +23,9 @@ internal sealed class Valley
 
     private readonly Bend[] _bends;
 
-    /// <summary>Both ends should be a <see cref="Bend.Seam"/>. A section is made at every bend and about every step.</summary>
+    /// <summary>
+    /// Both ends should be a <see cref="Bend.Seam"/>. A section is made at every bend and about every step.
+    /// </summary>
     public Valley(float step, params Bend[] bends)
     {
         _bends = bends;
@@ -102,7 +108,9 @@ internal sealed class Valley
         return mesh.Build("Ground");
     }
 
-    /// <summary>A sheet at height 0 that fills the valley from rim to rim between two sections, and knows its bed.</summary>
+    /// <summary>
+    /// A sheet at height 0 that fills the valley from rim to rim between two sections, and knows its bed.
+    /// </summary>
     public Mesh BuildWater(float from, float to)
     {
         var sections = Sections.Where(section => section.Up >= from && section.Up <= to).ToArray();

@@ -9,35 +9,37 @@ internal static class Wilds
     /// <summary>A wide window at the farthest zoom ends about here.</summary>
     private const float ForestReach = 52;
 
+    /// <summary>Dense at the clearing's edge, which it frames; thinner where it is only seen from afar.</summary>
+    private static readonly (float From, float To, float Spacing)[] Belts =
+        [(Clearing, 14, 1.9f), (14, 26, 2.7f), (26, ForestReach, 3.8f)];
+
     public static (SceneryKind, Mesh)[] BuildForest(Flora flora, int seed)
     {
         var scenery = new Scenery(seed);
         var dice = scenery.Dice;
         var (start, end) = (0.4f, View.StageLength - Cliff.Depth);
         var fullness = flora == Flora.Desert ? 0.6f : 1;
+        var places = from belt in Belts
+                     from side in (int[])[-1, 1]
+                     from spot in scenery.Scatter((belt.From, start), (belt.To, end), belt.Spacing)
+                     select (spot with { Right = spot.Right * side }, belt.Spacing);
 
-        // Dense at the clearing's edge, where it frames the work; thinner and larger where it is only seen from afar.
-        foreach (var (from, to, spacing) in new[] { (Clearing, 14, 1.9f), (14f, 26, 2.7f), (26f, ForestReach, 3.8f) })
+        foreach (var (spot, spacing) in places)
         {
-            foreach (var side in (int[])[-1, 1])
-            {
-                foreach (var spot in scenery.Scatter((from, start), (to, end), spacing).Select(s => s with { Right = s.Right * side }))
-                {
-                    var grove = 0.68f + 0.4f * MathF.Sin(spot.Right * 0.45f + seed) * MathF.Cos(spot.Up * 0.4f + spot.Right * 0.2f);
-                    if (dice.Chance(grove * fullness))
-                        scenery.PutTree(flora, spot, dice.Between(0.85f, 1.2f) * (0.75f + spacing * 0.16f));
-                    else if (dice.Chance(0.3f))
-                        scenery.PutRock(spot, Heights.Plateau, dice.Between(0.8f, 1.8f));
-                    else if (spot.Up > start + 2)
-                        scenery.PutPatch(Swatch.DarkGrass, spot, Heights.Plateau + 0.01f, spacing * 0.55f);
-                }
-            }
+            if (dice.Chance(groveAt(spot, seed) * fullness))
+                scenery.PutTree(flora, spot, dice.Between(0.85f, 1.2f) * (0.75f + spacing * 0.16f));
+            else if (dice.Chance(0.3f))
+                scenery.PutRock(spot, Heights.Plateau, dice.Between(0.8f, 1.8f));
+            else if (spot.Up > start + 2)
+                scenery.PutPatch(Swatch.DarkGrass, spot, Heights.Plateau + 0.01f, spacing * 0.55f);
         }
 
         return scenery.Build();
     }
 
-    /// <summary>Dresses the middle of a valley, leaving alone the spots that <paramref name="isFree"/> refuses.</summary>
+    /// <summary>
+    /// Dresses the middle of a valley, leaving alone the spots that <paramref name="isFree"/> refuses.
+    /// </summary>
     /// <param name="isFree">Whether a thing of the given radius may stand at the spot.</param>
     public static void Dress(Scenery scenery, Valley valley, Flora flora, float end, Func<Spot, float, bool> isFree)
     {
@@ -54,7 +56,7 @@ internal static class Wilds
                 scenery.PutRock(spot, Heights.Plateau, dice.Between(0.7f, 1.3f));
         }
 
-        foreach (var spot in scenery.Scatter(first, last, 2.6f).Where(spot => spot.Up > first.Up + 1 && isDry(spot, 1.3f)))
+        foreach (var spot in scenery.Scatter(first with { Up = first.Up + 1 }, last, 2.6f).Where(s => isDry(s, 1.3f)))
             scenery.PutPatch(Swatch.DarkGrass, spot, Heights.Plateau + 0.01f, dice.Between(0.7f, 1.25f));
 
         foreach (var spot in scenery.Scatter(first, last, 1.25f).Where(spot => isFree(spot, 0) && dice.Chance(0.75f)))
@@ -74,6 +76,10 @@ internal static class Wilds
 
         bool isDry(Spot spot, float radius) => valley.IsLevel(spot, Heights.Plateau, radius);
     }
+
+    // The chance of a tree swells and ebbs over the land, which makes groves and glades.
+    private static float groveAt(Spot spot, int seed) =>
+        0.68f + 0.4f * MathF.Sin(spot.Right * 0.45f + seed) * MathF.Cos(spot.Up * 0.4f + spot.Right * 0.2f);
 
     private static void dressShores(Scenery scenery, Valley valley, float end, Func<Spot, float, bool> isFree)
     {

@@ -27,9 +27,12 @@ internal static class CrewTemplate
             _camp = stage._constrCamp,
             _pathCalcToWood_s2 = ways.Add(new MultiPathCalc { _simpleGraphList = [graphToTrees(ways, layout)] }),
             _pathCalcToQueue_s2 = ways.Add(new PathCalc { _simpleGraph = graphToQueue(ways, layout) }),
-            _pathCalcToBuildPos_s2 = ways.Add(new PathCalc { _simpleGraph = scaffold.Graph, _defaultStartPos = scaffold.EntryPoint }),
-            _pathCalcToExit_s2 = ways.Add(new PathCalc { _simpleGraph = scaffold.Graph, _defaultTargetPos = scaffold.ExitPoint }),
-            _queueControl_s2 = ways.Add(new QueueControl { _lastQueuePos = scaffold.EntryPoint, _queueArea = addQueue(ways, layout) }),
+            _pathCalcToBuildPos_s2 =
+                ways.Add(new PathCalc { _simpleGraph = scaffold.Graph, _defaultStartPos = scaffold.EntryPoint }),
+            _pathCalcToExit_s2 =
+                ways.Add(new PathCalc { _simpleGraph = scaffold.Graph, _defaultTargetPos = scaffold.ExitPoint }),
+            _queueControl_s2 =
+                ways.Add(new QueueControl { _lastQueuePos = scaffold.EntryPoint, _queueArea = addQueue(ways, layout) }),
             _stairsList = scaffold.Stairs,
             _waterBeaverFunControl = ways.Add(new WaterBeaverFunControl { _spline = addSwimmingLoop(ways, layout) }),
         });

@@ -3,7 +3,8 @@ using MT.Game;
 namespace Riverlodge.Content;
 
 /// <summary>
-/// The dam, with its z across the river. A mirrored stage flips it back to front, so it is much the same from both sides.
+/// The dam, with its z across the river. A mirrored stage flips it back to front, so it is much the same from both
+/// sides.
 /// </summary>
 internal static class DamTemplate
 {

@@ -77,7 +77,8 @@ internal sealed class Scaffold
     private static IEnumerable<Vector3> ring(int pointsPerSide, float halfWidth) =>
         from side in Enumerable.Range(0, 4)
         from i in Enumerable.Range(0, pointsPerSide)
-        select new Vector3(halfWidth * (2f * i / pointsPerSide - 1), 0, halfWidth).Rotated(Rotations.Euler(0, 90 * side, 0));
+        let point = new Vector3(halfWidth * (2f * i / pointsPerSide - 1), 0, halfWidth)
+        select point.Rotated(Rotations.Euler(0, 90 * side, 0));
 
     private static SimpleGraph buildGraph(SceneObject site, SceneObject lift)
     {
@@ -90,7 +91,8 @@ internal sealed class Scaffold
 
         SimpleGraphNode aloft(Vector3 point) => graph.Node(point.WithY(LowestDeck), lift);
 
-        SimpleGraphNode nearest(Vector3 point) => walkway.MinBy(node => Vector3.Distance(node.Owner.LocalPosition, point))!;
+        SimpleGraphNode nearest(Vector3 point) =>
+            walkway.MinBy(node => Vector3.Distance(node.Owner.LocalPosition, point))!;
     }
 
     private static SceneObject addStairs(SceneObject site, Vector3 point, Vector3 facing)

@@ -31,9 +31,10 @@ internal sealed class StageLand(StageLayout layout, int seed)
         foreach (var trail in trails)
             addTrail(scenery, trail);
         addSite(scenery);
+        var steps = trails.SelectMany(trail => trail).ToList();
         Wilds.Dress(scenery, layout.Valley, flora, View.StageLength - Cliff.Depth, (spot, radius) =>
             isClearOfWork(spot, radius)
-            && trails.SelectMany(trail => trail).All(step => Vector3.Distance(step, spot.OnLand(0)) > TrailWidth + radius));
+            && steps.TrueForAll(step => Vector3.Distance(step, spot.OnLand(0)) > TrailWidth + radius));
         return _scenery[flora] = scenery.Build();
     }
 
@@ -57,7 +58,8 @@ internal sealed class StageLand(StageLayout layout, int seed)
         var edges = line.Select((point, i) =>
         {
             var ahead = line[Math.Min(i + 1, line.Length - 1)] - line[Math.Max(i - 1, 0)];
-            var width = TrailWidth * scenery.Dice.Between(0.88f, 1.12f) * Math.Clamp((line.Length - 1 - i) / 6f, 0.1f, 1);
+            var taper = Math.Clamp((line.Length - 1 - i) / 6f, 0.1f, 1);
+            var width = TrailWidth * scenery.Dice.Between(0.88f, 1.12f) * taper;
             var across = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, ahead)) * width;
             return (Left: (point - across).WithY(0.02f), Right: (point + across).WithY(0.02f));
         }).ToArray();

@@ -22,9 +22,9 @@ internal static class StageLayouts
 
     /// <summary>The river swings wide past a sandbar before it reaches a dam that stands far up the valley.</summary>
     public static StageLayout Oxbow { get; } = new("Oxbow", valley(
-        new(1.8f, -1.7f, 1.2f, 0.8f), new(3.9f, -4, 1.2f, 0.3f, 1.5f), new(6.4f, -3.1f, 1.6f), new(7.4f, -2.7f, 1.35f, 0.7f),
-        new(9, -2, 0.85f, 3), new(12, -2.1f, 0.75f, 3.7f), new(15, -2, 0.8f, 3.7f), new(17, -1.5f, 1, 3.6f),
-        new(18.6f, -0.3f, 1.5f, 0.4f)))
+        new(1.8f, -1.7f, 1.2f, 0.8f), new(3.9f, -4, 1.2f, 0.3f, 1.5f), new(6.4f, -3.1f, 1.6f),
+        new(7.4f, -2.7f, 1.35f, 0.7f), new(9, -2, 0.85f, 3), new(12, -2.1f, 0.75f, 3.7f), new(15, -2, 0.8f, 3.7f),
+        new(17, -1.5f, 1, 3.6f), new(18.6f, -0.3f, 1.5f, 0.4f)))
     {
         DamUp = 6.4f,
         DamWood = new Plot((-6.1f, 12.4f), (-4, 16.1f), 3, 4),

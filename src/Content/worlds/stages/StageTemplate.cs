@@ -125,14 +125,14 @@ internal sealed class StageTemplate
     {
         var camp = _root.AddChild("Camp", _layout.Camp.At(Heights.Plateau));
         var content = camp.AddChild("Content");
-        return camp.Add(new ConstrCamp { _root = content, _meshComb = AddCombiner(camp, content), _earnUiRoot = income });
+        var combiner = AddCombiner(camp, content);
+        return camp.Add(new ConstrCamp { _root = content, _meshComb = combiner, _earnUiRoot = income });
     }
 
-    // It reads its places when it is first active, which must not be before the stage has been moved to its own.
     private ConfettiControl addConfetti()
     {
         var (right, up) = _layout.Camp;
-        var confetti = _root.AddChild("Confetti").Hidden();
+        var confetti = _root.AddChild("Confetti");
         return confetti.Add(new ConfettiControl
         {
             _confTemplate = confetti.AddChild(Props.ConfettiShot()),
@@ -163,7 +163,8 @@ internal sealed class StageTemplate
         {
             var camera = cameras.Owner.AddChild(kind.ToString(), View.CameraFor(View.StageFocus));
             camera.LocalRotation = View.Rotation;
-            cameras._typeToCamDic[kind] = camera.Add(new VirtualCamera { Lens = Lens.Orthographic(View.StartZoom), Priority = 1 });
+            cameras._typeToCamDic[kind] =
+                camera.Add(new VirtualCamera { Lens = Lens.Orthographic(View.StartZoom), Priority = 1 });
         }
     }
 
@@ -182,8 +183,8 @@ internal sealed class StageTemplate
         const int Steps = 16;
         var reach = new Vector3(2.4f, 0, 5.6f);
         var dice = new Dice(9);
-        var rim = Array.ConvertAll(
-            MeshBuilder.Ring(2 * Steps, 1, turn: -90)[..(Steps + 1)], point => point * reach * dice.Between(0.94f, 1.03f));
+        var arc = MeshBuilder.Ring(2 * Steps, 1, turn: -90)[..(Steps + 1)];
+        var rim = Array.ConvertAll(arc, point => point * reach * dice.Between(0.94f, 1.03f));
         var triangles = Enumerable.Range(0, Steps).SelectMany(i => new[] { rim.Length, i, i + 1 });
         return new Mesh("FloodWave", [.. rim, Vector3.Zero], triangles.ToArray())
         {

@@ -1,6 +1,8 @@
 namespace Riverlodge.Engine;
 
-/// <summary>A point of view. Of those that are active, the highest priority has the view, and of equals the latest.</summary>
+/// <summary>
+/// A point of view. Of those that are active, the highest priority has the view, and of equals the latest.
+/// </summary>
 public sealed class VirtualCamera : Component
 {
     [Design]

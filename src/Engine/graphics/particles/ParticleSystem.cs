@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Riverlodge.Engine;
 
-/// <summary>Emits and moves particles. In the world each is a copy of its mesh; <see cref="UiParticles"/> draws sprites.</summary>
+/// <summary>
+/// Emits and moves particles. In the world each is a copy of its mesh; <see cref="UiParticles"/> draws sprites.
+/// </summary>
 public sealed class ParticleSystem : Renderer
 {
     private readonly List<Particle> _particles = [];

@@ -1,0 +1,63 @@
+using BrevloGames.Utils.Components;
+using MT;
+using MT.Game;
+using MT.Game.SD_v2;
+using Riverlodge.Content;
+
+namespace Riverlodge.Playtest;
+
+/// <summary>The life of a stage, and every look that a world can have.</summary>
+internal static class StageMoments
+{
+    private const int CrewLevel = 8;
+
+    /// <summary>Long enough for a crew that starts all at once to spread out over its work.</summary>
+    private const float Bustle = 45;
+
+    public static IEnumerable<Moment> All =>
+    [
+        new("dam", () => HeadlessGame.Start(busy(world: 7, stage: 0, dam: 0.25f)).Play(Bustle)),
+        new("flood", () => flood().Play(1.1)),
+        new("swimming", () => flood().Play(5.5)),
+        new("locked", () => lookAt(HeadlessGame.Start(Saves.InWorld(1)), stage: 1)),
+        new("scaffold", () => HeadlessGame.Start(busy(world: 3, stage: 3, dam: 1, camp: 0.4f)).Play(Bustle)),
+        new("whole-world", wholeWorld),
+        .. Looks.All.Select((look, index) => new Moment(
+            $"world-{look.Name.ToLowerInvariant()}", () => lastStageOf(index + Looks.All.Count))),
+    ];
+
+    private static HeadlessGame flood()
+    {
+        var game = HeadlessGame.Start(busy(world: 7, stage: 1, dam: 0.9f));
+        return game.Until(() => game.StageRecord(1).IsDamCompleted);
+    }
+
+    private static HeadlessGame wholeWorld()
+    {
+        var game = HeadlessGame.Start(busy(world: 1, stage: 2, dam: 0.4f)).Play(Bustle / 3);
+        Scenes.FindRunning<MTLeanPinchCamera>()!.Zoom = View.FarthestZoom;
+        return lookAt(game.Play(1), stage: 1);
+    }
+
+    private static HeadlessGame lastStageOf(int world) =>
+        HeadlessGame.Start(busy(world, Worlds.StageCounts[world] - 1, dam: 1, camp: 0.3f)).Play(Bustle);
+
+    private static HeadlessGame lookAt(HeadlessGame game, int stage)
+    {
+        var center = game.Resolve<StageManager>().GetStage(stage)!.CenterWp;
+        return game.DragTowards(center).Play(0.5).DragTowards(center).Play(1);
+    }
+
+    private static SD_Cont busy(int world, int stage, float dam, float camp = 0)
+    {
+        var record = Saves.InWorld(world);
+        for (var i = 0; i <= stage; i++)
+        {
+            record.WithStage(i, i < stage ? 1 : dam, i < stage ? 1 : camp);
+            foreach (var parameter in Enum.GetValues<BalanceParameter>().Except([BalanceParameter.None]))
+                record.WithLevel(i, parameter, CrewLevel);
+        }
+
+        return record;
+    }
+}

@@ -77,6 +77,10 @@ public sealed class Runtime : IDisposable
         Pointers.Route(Fingers.Fingers, Input);
         Fingers.AnnounceTaps();
 
+        // Play ends with the press that asks to quit, or it could undo what that press arranged for the next start.
+        if (IsQuitRequested)
+            return;
+
         Components.Start();
         Components.FixedUpdate(Clock.FixedSteps);
         Components.Update();

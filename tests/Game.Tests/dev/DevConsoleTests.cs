@@ -65,10 +65,10 @@ public sealed class DevConsoleTests
         Assert.False(game.Runtime.IsQuitRequested);
 
         Assert.True(game.Apply("change world", $"\b{text}").Runtime.IsQuitRequested);
-        var stage = game.Restart().StageRecord(0);
+        var stage = game.Play(20).StageRecord(0);
 
-        Assert.Equal(worldIndex, game.Record.CurWorldIndex);
         Assert.Equal((false, 0, 1), (stage.IsDamCompleted, stage.CampProgress, stage.GetLevel(BalanceParameter.Earnings)));
+        Assert.Equal(worldIndex, game.Restart().Record.CurWorldIndex);
         Assert.Empty(game.Errors);
     }
 

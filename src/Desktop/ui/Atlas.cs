@@ -9,7 +9,7 @@ namespace Riverlodge.Desktop;
 /// </summary>
 internal sealed class Atlas : IDisposable
 {
-    public const int Side = 2048;
+    public const int Side = 3072;
 
     private const int ShelfStep = 16;
 
@@ -34,8 +34,9 @@ internal sealed class Atlas : IDisposable
     public bool TryFind(AtlasKey key, out SKRectI cell) => _cells.TryGetValue(key, out cell);
 
     /// <summary>Hands out a transparent cell for the caller to paint.</summary>
-    public bool TryAdd(AtlasKey key, int width, int height, out SKRectI cell)
+    public bool TryAdd(AtlasKey key, out SKRectI cell)
     {
+        var (_, width, height) = key;
         cell = default;
         var shelf = shelfFor(width, height);
         if (shelf < 0)

@@ -11,18 +11,31 @@ internal sealed class SpriteRasterizer(Atlas atlas)
     // With 1.4 to 2 texels to a pixel an edge is sharp wherever it falls between pixels, and does not yet shimmer.
     private const float Oversampling = 1.4f;
     private const float LargestOversampled = 400;
-    private const float SmallestSide = 8;
-    private const float LargestSide = 1440;
 
-    /// <summary>From 1 down: the share of the full resolution that sprites get.</summary>
-    public float Detail { get; set; } = 1;
+    // A cell's side is the square root of 2 to the power of its step, and those pack well: here 16 and 1024 texels.
+    private const int LeastStep = 8;
+    private const int GreatestStep = 20;
+
+    private int _greatestStep = GreatestStep;
+
+    /// <summary>Makes the largest sprites a step coarser, if they can still be. Smaller ones stay as sharp.</summary>
+    public bool TryCoarsen()
+    {
+        if (_greatestStep == LeastStep)
+            return false;
+
+        _greatestStep--;
+        return true;
+    }
+
+    public void RestoreDetail() => _greatestStep = GreatestStep;
 
     /// <summary>Finds the sprite's texels, without the gutter, for showing it this many pixels large.</summary>
     public bool TryGet(Sprite sprite, Vector2 pixels, out SKRectI texels)
     {
-        var key = new AtlasKey(sprite, texelsFor(pixels.X), texelsFor(pixels.Y));
+        var key = new AtlasKey(sprite, cellSideFor(pixels.X), cellSideFor(pixels.Y));
         var isReady = atlas.TryFind(key, out texels);
-        if (!isReady && !atlas.TryAdd(key, key.Width + 2 * Gutter, key.Height + 2 * Gutter, out texels))
+        if (!isReady && !atlas.TryAdd(key, out texels))
             return false;
 
         texels.Inflate(-Gutter, -Gutter);
@@ -62,12 +75,11 @@ internal sealed class SpriteRasterizer(Atlas atlas)
 
     private static SKColorF toSkia(Color color) => new SKColorF(color.R, color.G, color.B, color.A).Clamp();
 
-    // The sizes lie half an octave apart.
-    private int texelsFor(float pixels)
+    private int cellSideFor(float pixels)
     {
-        var wanted = MathF.Max(MathF.Min(pixels * Oversampling, LargestOversampled), pixels);
-        var step = MathF.Ceiling(2 * MathF.Log2(MathF.Max(MathF.Min(wanted, LargestSide) * Detail, SmallestSide)));
-        return (int)MathF.Round(MathF.Pow(2, step / 2));
+        var wanted = MathF.Max(MathF.Min(pixels * Oversampling, LargestOversampled), pixels) + 2 * Gutter;
+        var step = Math.Clamp((int)MathF.Ceiling(2 * MathF.Log2(wanted)), LeastStep, _greatestStep);
+        return (int)MathF.Round(MathF.Pow(2, step / 2f));
     }
 
     private void paint(Sprite sprite, SKRectI texels)

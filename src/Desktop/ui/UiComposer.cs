@@ -4,7 +4,6 @@ namespace Riverlodge.Desktop;
 internal sealed class UiComposer : IDisposable
 {
     private const float Invisible = 0.5f / 255;
-    private const float LeastDetail = 0.1f;
 
     private readonly List<ShownGraphic> _shown = [];
     private readonly Font _font = new();
@@ -29,18 +28,20 @@ internal sealed class UiComposer : IDisposable
     public void Compose()
     {
         if (_screenSize != Screen.Size)
-            (_screenSize, _rasterizer.Detail) = (Screen.Size, 1);
+            _rasterizer.RestoreDetail();
+        _screenSize = Screen.Size;
 
         addEverything();
+        if (!Atlas.IsFull)
+            return;
 
         // A full atlas starts over with only what this frame shows. If even that is too much, sprites get coarser.
-        while (Atlas.IsFull && _rasterizer.Detail > LeastDetail)
+        do
         {
             Atlas.Clear();
             addEverything();
-            if (Atlas.IsFull)
-                _rasterizer.Detail /= MathF.Sqrt(2);
         }
+        while (Atlas.IsFull && _rasterizer.TryCoarsen());
     }
 
     public void Dispose()

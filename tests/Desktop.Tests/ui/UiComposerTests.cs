@@ -121,14 +121,17 @@ public sealed class UiComposerTests : IDisposable
     }
 
     [Fact]
-    public void More_sprites_than_the_atlas_holds_are_all_drawn()
+    public void More_sprites_than_the_atlas_holds_are_all_drawn_and_only_large_ones_get_coarser()
     {
-        for (var count = 1; count <= 20; count++)
+        add(new Image { Sprite = square() }, 64, 64);
+        for (var count = 2; count <= 20; count++)
         {
             add(new Image { Sprite = square() }, 500, 900);
             compose();
             Assert.Equal(count * 6, _composer.Mesh.Vertices.Length);
         }
+
+        Assert.True(_composer.Mesh.Vertices[1].Texel.X - _composer.Mesh.Vertices[0].Texel.X > 64);
     }
 
     private static Sprite square(float border = 0) =>

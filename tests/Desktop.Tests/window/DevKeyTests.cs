@@ -19,12 +19,15 @@ public sealed class DevKeyTests
         var feed = new InputFeed(game.Runtime.Input);
         game.Play(2);
         var view = Camera.Main!.Owner.Position;
-        Input.FingerTapped += _ => Log.Error("A simulated finger tapped.");
+        var taps = 0;
+        Input.FingerTapped += _ => taps++;
 
         Assert.Equal((false, false), hold(SDL_Keycode.SDLK_F2, 0.1));
         Assert.Equal((false, false), hold(SDL_Keycode.SDLK_F1, 3.8));
         Assert.Equal((true, false), hold(SDL_Keycode.SDLK_F1, 4.2));
-        game.CloseTool(Tester.ConsoleWindow).Errors.Clear();
+        Assert.Equal(0, taps);
+
+        game.CloseTool(Tester.ConsoleWindow);
         Assert.Equal((false, true), hold(SDL_Keycode.SDLK_F2, 7));
         Assert.Equal(view, Camera.Main.Owner.Position);
 
@@ -33,7 +36,6 @@ public sealed class DevKeyTests
             send(SDL_EventType.SDL_EVENT_KEY_DOWN, seconds / 2);
             send(SDL_EventType.SDL_EVENT_KEY_DOWN, seconds / 2); // A held key repeats.
             send(SDL_EventType.SDL_EVENT_KEY_UP, 0.1);
-            Assert.Empty(game.Errors);
             return (game.IsShown(Tester.ConsoleWindow), game.IsShown(Tester.PanelWindow));
 
             void send(SDL_EventType type, double thenPlay)
@@ -54,14 +56,13 @@ public sealed class DevKeyTests
         game.Do("keydown F1").Until(() => game.Capture()[inRow] == Content.Colors.Panel).Do("keyup F1");
 
         // The hint goes once the field has the keyboard, and only then does the window take text.
-        var hinted = inkIn(game.Capture());
-        game.Click(field).Until(() => inkIn(game.Capture()) == 0 && hinted > 0);
+        game.Until(() => showsHint(game.Capture())).Click(field).Until(() => !showsHint(game.Capture()));
         game.Do("type 7e99").Do("key BackSpace").Click(apply).Until(() => game.SaveNow().General.ValueCur01 > 1e9);
 
         Assert.Equal(0, game.Quit().ExitCode);
         Assert.Equal(7e9, game.Saved.General.ValueCur01, tolerance: 1e6);
 
-        int inkIn(Picture picture) => Enumerable.Range(90, 50).Count(x => picture[field - new Vector2(x, 0)] != Color.White);
+        bool showsHint(Picture seen) => Enumerable.Range(90, 50).Any(x => seen[field - new Vector2(x, 0)] != Color.White);
     }
 
     private static (Vector2 Field, Vector2 Apply) placesOfAddCoins()

@@ -58,7 +58,7 @@ internal sealed class TextPainter(UiMesh mesh, Atlas atlas, Font font)
         var key = new AtlasKey(glyph, glyph.Width, glyph.Height);
         if (atlas.TryFind(key, out cell))
             return true;
-        if (!atlas.TryAdd(key, glyph.Width, glyph.Height, out cell))
+        if (!atlas.TryAdd(key, out cell))
             return false;
 
         for (var y = 0; y < glyph.Height; y++)

@@ -37,7 +37,8 @@ internal sealed class SpritePainter(UiMesh mesh, SpriteRasterizer rasterizer)
         Sprite sprite, SKRectI cell, Vector2 scale, Rect rect, float cut, in Matrix3x2 toPixels, Color color)
     {
         var texels = new Rect(new Vector2(cell.Left, cell.Bottom), new Vector2(cell.Right, cell.Top));
-        var (margin, texelMargin) = (Margin * scale * sprite.Size / Vector2.Abs(texels.Size), new Vector2(Margin, -Margin));
+        var margin = Margin * scale * sprite.Size / Vector2.Abs(texels.Size);
+        var texelMargin = new Vector2(Margin, -Margin);
         var (rim, texelRim) = (sprite.Border * scale, sprite.Border * texels.Size / sprite.Size);
         ReadOnlySpan<Vector2> stops = [rect.Min - margin, rect.Min + rim, rect.Max - rim, rect.Max + margin];
         ReadOnlySpan<Vector2> texelStops =
@@ -53,7 +54,8 @@ internal sealed class SpritePainter(UiMesh mesh, SpriteRasterizer rasterizer)
                 if (slice.Max.X > cut)
                 {
                     var kept = new Vector2((cut - slice.Min.X) / slice.Size.X, 1);
-                    (slice, source) = (slice with { Max = slice.Max with { X = cut } }, source with { Max = source.At(kept) });
+                    slice = slice with { Max = slice.Max with { X = cut } };
+                    source = source with { Max = source.At(kept) };
                 }
 
                 mesh.AddQuad(slice, toPixels, source, AsItIs, color);

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Riverlodge.Desktop;
 
-/// <summary>Paints sprites into the atlas, at a few fixed sizes, so that a tween or a zoom finds most of them ready.</summary>
+/// <summary>Paints sprites into the atlas at a few fixed sizes, so that a tween or a zoom finds them ready.</summary>
 internal sealed class SpriteRasterizer(Atlas atlas)
 {
     /// <summary>Transparent texels around a sprite, which soften an edge that lies on its bounds.</summary>

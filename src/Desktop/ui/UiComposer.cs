@@ -1,6 +1,6 @@
 namespace Riverlodge.Desktop;
 
-/// <summary>Reads the UI into a mesh and an atlas: world canvases, then screen canvases, then immediate labels.</summary>
+/// <summary>Reads the UI into a mesh and an atlas: world canvases, screen canvases, then immediate labels.</summary>
 internal sealed class UiComposer : IDisposable
 {
     private const float Invisible = 0.5f / 255;

@@ -30,7 +30,7 @@ internal sealed class UiMesh
         return seen.X > 0 && seen.Y > 0;
     }
 
-    /// <summary>The texels' Min lands on the rectangle's Min, so with the atlas's rows running down it has the larger y.</summary>
+    /// <summary>The texels' Min lands on the rectangle's. The atlas's rows run down, so it has the larger y.</summary>
     public void AddQuad(Rect rect, in Matrix3x2 toPixels, Rect texels, Vector2 ramp, Color color)
     {
         if (rect.Size.X <= 0 || rect.Size.Y <= 0 || !Shows(rect, toPixels))

@@ -16,7 +16,7 @@ public sealed class MTSecretTouchKey : Component
     /// <summary>In pixels of the screen as it was when the key was configured.</summary>
     public IReadOnlyList<Vector2> TouchTargets => _touchTargets ?? [];
 
-    /// <summary>The radius is a share of the screen's width, and the points are shares of its width and height.</summary>
+    /// <summary>The radius is a share of the screen's width, and the points are shares of its size.</summary>
     public void SetConfig(float timer, float touchRadiusK, IEnumerable<Vector2> normPosList)
     {
         _timer = timer;

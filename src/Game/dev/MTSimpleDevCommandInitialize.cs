@@ -44,14 +44,19 @@ public sealed class MTSimpleDevCommandInitialize
 
     /// <summary>A command that fails unless it is given a finite number, and one that it accepts.</summary>
     private static MTSimpleDevCommandWithParameter withNumber<T>(
-        string title, string desc, Func<T, bool> accepts, Action<T> run) where T : INumber<T> => new(title, desc, text =>
+        string title, string desc, Func<T, bool> accepts, Action<T> run) where T : INumber<T>
     {
-        if (!T.TryParse(text, CultureInfo.CurrentCulture, out var number) || !T.IsFinite(number) || !accepts(number))
-            return false;
+        return new MTSimpleDevCommandWithParameter(title, desc, tryRun);
 
-        run(number);
-        return true;
-    });
+        bool tryRun(string text)
+        {
+            if (!T.TryParse(text, CultureInfo.CurrentCulture, out var value) || !T.IsFinite(value) || !accepts(value))
+                return false;
+
+            run(value);
+            return true;
+        }
+    }
 
     private static void resetProgress(SaveLoadDataManager progress)
     {
@@ -79,7 +84,8 @@ public sealed class MTSimpleDevCommandInitialize
     [
         action("turn on anti-aliasing", "low FPS", () => Application.AntiAliasing = AntiAliasingSamples),
         action("turn off anti-aliasing", "", () => Application.AntiAliasing = 0),
-        action("reset your progress", "the app will be closed", () => resetProgress(cont.Resolve<SaveLoadDataManager>())),
+        action("reset your progress", "the app will be closed",
+            () => resetProgress(cont.Resolve<SaveLoadDataManager>())),
         action("hide ui", "", hideUi),
         action("show ui", "", showUi),
         withNumber<double>("add coins", "", coins => coins > 0, coins => cont.Resolve<SD_General>().Earn(coins)),

@@ -62,7 +62,8 @@ public sealed class DevKeyTests
         Assert.Equal(0, game.Quit().ExitCode);
         Assert.Equal(7e9, game.Saved.General.ValueCur01, tolerance: 1e6);
 
-        bool showsHint(Picture seen) => Enumerable.Range(90, 50).Any(x => seen[field - new Vector2(x, 0)] != Color.White);
+        bool showsHint(Picture seen) =>
+            Enumerable.Range(90, 50).Any(x => seen[field - new Vector2(x, 0)] != Color.White);
     }
 
     private static (Vector2 Field, Vector2 Apply) placesOfAddCoins()

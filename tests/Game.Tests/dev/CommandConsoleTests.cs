@@ -25,7 +25,10 @@ public sealed class CommandConsoleTests
 
         game.Click("OpenCommandConsole").Type("help  clear\n").Type("fly\n");
         Assert.Equal(
-            [.. Greeting, "> close", "> help  clear", "clear: empties the console", "> fly", "There is no command 'fly'."],
+            [
+                .. Greeting, "> close", "> help  clear", "clear: empties the console",
+                "> fly", "There is no command 'fly'.",
+            ],
             Lines);
 
         game.Type("clear\n");

@@ -67,7 +67,8 @@ public sealed class DevConsoleTests
         Assert.True(game.Apply("change world", $"\b{text}").Runtime.IsQuitRequested);
         var stage = game.Play(20).StageRecord(0);
 
-        Assert.Equal((false, 0, 1), (stage.IsDamCompleted, stage.CampProgress, stage.GetLevel(BalanceParameter.Earnings)));
+        Assert.Equal((false, 0), (stage.IsDamCompleted, stage.CampProgress));
+        Assert.Equal(1, stage.GetLevel(BalanceParameter.Earnings));
         Assert.Equal(worldIndex, game.Restart().Record.CurWorldIndex);
         Assert.Empty(game.Errors);
     }

@@ -43,11 +43,12 @@ internal static class DevConsoleScreen
     private static TRow row<TRow>(SceneObject list, float height) where TRow : MTSimpleDevConsoleUiCommandBase, new()
     {
         var card = list.Patch("Row", Colors.Panel, Row(height), radius: 10);
+        var (apply, _) = card.ToolButton("Apply", Tone.Green, Place.At(1, 0, -58, RowHeight / 2, 96, 48), "Apply");
         return card.Add(new TRow
         {
             _title = card.Text("Title", "", TextStyle.Ink(19).Left(), Place.At(0, 1, 174, -24, 324, 26)),
             _desc = card.Text("Desc", "", TextStyle.Soft(15).Left(), Place.At(0, 1, 174, -47, 324, 20)),
-            _applyBtn = card.ToolButton("Apply", Tone.Green, Place.At(1, 0, -58, RowHeight / 2, 96, 48), "Apply").Button,
+            _applyBtn = apply,
         });
     }
 

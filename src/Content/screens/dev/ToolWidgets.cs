@@ -51,8 +51,8 @@ internal static class ToolWidgets
     {
         const float inset = 8;
         var well = window.Patch("Well", tone.Face, Place.Fill(Padding, bottom, Padding, HeaderHeight), radius: 14);
-        var rightEdge = new Rect(Vector2.UnitX, Vector2.One);
-        var track = well.Group("Track", new Place(rightEdge, new Vector2(-inset, 0), new Vector2(TrackWidth, -2 * inset)));
+        var rightEdge = new Place(new Rect(Vector2.UnitX, Vector2.One), new(-inset, 0), new(TrackWidth, -2 * inset));
+        var track = well.Group("Track", rightEdge);
         var thumb = track.Patch("Thumb", Tone.Wood.Face, Place.Fill(), TrackWidth / 2);
 
         return well.Group("List", Place.Fill(inset, inset, 2 * inset, inset))

@@ -8,6 +8,9 @@ internal sealed class TextPainter(UiMesh mesh, Atlas atlas, Font font)
     // Short of the field's reach, so that filtering never reads the neighbouring cell.
     private const float WidestMargin = Glyph.Reach - 0.5f / Glyph.TexelsPerEm;
 
+    // Four of the field's 255 levels. Across fewer, the edge of a huge letter turns grainy.
+    private const float NarrowestEdge = 4 * 2 * Glyph.Reach / 255;
+
     private readonly TextLayout _layout = new(font);
 
     public void Paint(in TextBlock label, Matrix3x2 toPixels, Color color)
@@ -34,7 +37,7 @@ internal sealed class TextPainter(UiMesh mesh, Atlas atlas, Font font)
     private void addLetters(in Matrix3x2 toPixels, float swell, Color color)
     {
         var em = _layout.Em;
-        var pixel = 1 / (em * MathF.Sqrt(toPixels.GetDeterminant()));
+        var pixel = MathF.Max(1 / (em * MathF.Sqrt(toPixels.GetDeterminant())), NarrowestEdge);
         var margin = new Vector2(MathF.Min(swell + pixel / 2, WidestMargin));
         swell = margin.X - pixel / 2;
 

@@ -38,8 +38,11 @@ public sealed class MTSimpleDevConsole : Component, IMTSimpleDevConsole
         _accessType = accessType;
         _invisibleButton.SetActive(accessType == SimpleDevButtonAccessType.InvisibleButton);
         _secretTouchKey.SetActive(accessType == SimpleDevButtonAccessType.SecretKey);
-        if (accessType == SimpleDevButtonAccessType.SecretKey)
-            _secretTouchKey.Require<MTSecretTouchKey>().SetConfig(HoldSeconds, SecretKeys.Radius, SecretKeys.ConsolePoints);
+        if (accessType != SimpleDevButtonAccessType.SecretKey)
+            return;
+
+        var key = _secretTouchKey.Require<MTSecretTouchKey>();
+        key.SetConfig(HoldSeconds, SecretKeys.Radius, SecretKeys.ConsolePoints);
     }
 
     public void AddCommand(MTSimpleDevCommandBase? command)

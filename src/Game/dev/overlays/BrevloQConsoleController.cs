@@ -1,4 +1,4 @@
-/// <summary>Adds the command console and its button to the game, once, and greets the tester with its commands.</summary>
+/// <summary>Adds the command console and its button, once, and greets the tester with its commands.</summary>
 public sealed class BrevloQConsoleController : Component
 {
     private static BrevloQConsoleController? _instance;

@@ -4,6 +4,7 @@ using BrevloGames.Utils;
 /// <summary>Writes the frame rate, its average over the last second and the time scale on the screen.</summary>
 public sealed class FPSDisplay : Component, IGuiDrawer
 {
+    private const string Format = "{0:0} FPS\n{1:0} AVG\n{2:0.00} SCALE";
     private const float Smoothing = 0.1f;
 
     [Design] internal TextAnchor _anchor = TextAnchor.UpperRight;
@@ -14,8 +15,7 @@ public sealed class FPSDisplay : Component, IGuiDrawer
     private float _avgFps;
 
     public void OnGui() => OverlayText.Draw(
-        string.Create(CultureInfo.InvariantCulture, $"{1 / _deltaTime:0} FPS\n{_avgFps:0} AVG\n{Time.Scale:0.00} SCALE"),
-        _anchor);
+        string.Format(CultureInfo.InvariantCulture, Format, 1 / _deltaTime, _avgFps, Time.Scale), _anchor);
 
     protected override void OnCreate() => StartRoutine(doUpdateAvgFPS(), nameof(doUpdateAvgFPS));
 

@@ -1,6 +1,6 @@
 namespace BrevloGames.Utils;
 
-/// <summary>The lettering of the diagnostics: green, in an outline made of black copies, anchored in the whole screen.</summary>
+/// <summary>The lettering of the diagnostics: green, in an outline made of black copies.</summary>
 internal static class OverlayText
 {
     private const int Strength = 2;
@@ -27,6 +27,6 @@ internal static class OverlayText
         Gui.Color = Color.White;
         drawAt(0, 0);
 
-        void drawAt(int x, int y) => Gui.Label(new Rect(new Vector2(x, y), new Vector2(x, y) + Screen.Size), text, style);
+        void drawAt(int x, int y) => Gui.Label(new Rect(new(x, y), new Vector2(x, y) + Screen.Size), text, style);
     }
 }

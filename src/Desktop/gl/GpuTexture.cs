@@ -8,7 +8,8 @@ internal sealed unsafe class GpuTexture : GpuResource
     private readonly PixelFormat _channels;
 
     /// <summary>The pixels are undefined until they are written.</summary>
-    public GpuTexture(Gpu gpu, int width, int height, InternalFormat format = InternalFormat.Rgba8, bool repeats = false)
+    public GpuTexture(
+        Gpu gpu, int width, int height, InternalFormat format = InternalFormat.Rgba8, bool repeats = false)
         : base(gpu, gpu.Gl.GenTexture())
     {
         (Width, Height) = (width, height);

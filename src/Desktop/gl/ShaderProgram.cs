@@ -38,7 +38,8 @@ internal sealed unsafe class ShaderProgram : GpuResource
     public void Set(string uniform, Vector4 value) => Gl.Uniform4(locationOf(uniform), value);
 
     /// <summary>Sets a <c>vec4</c>.</summary>
-    public void Set(string uniform, Color value) => Gl.Uniform4(locationOf(uniform), value.R, value.G, value.B, value.A);
+    public void Set(string uniform, Color value) =>
+        Gl.Uniform4(locationOf(uniform), value.R, value.G, value.B, value.A);
 
     /// <summary>Sets an array of <c>vec4</c>.</summary>
     public void Set(string uniform, ReadOnlySpan<Color> values) =>

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Riverlodge.Desktop;
 
-/// <summary>Keeps the signals that would end the process at once, for the main thread to act on between frames.</summary>
+/// <summary>Keeps the signals that would end the process at once, for the main thread to act on.</summary>
 internal sealed class QuitSignals : IDisposable
 {
     private readonly PosixSignalRegistration[] _registrations;

@@ -38,8 +38,8 @@ internal sealed class FrameRenderer(Gpu gpu) : IDisposable
 
     private Framebuffer fit(ref Framebuffer? buffer, int samples)
     {
-        if (buffer is not null && (buffer.Width, buffer.Height, buffer.Samples) == (Screen.Width, Screen.Height, samples))
-            return buffer;
+        if ((buffer?.Width, buffer?.Height, buffer?.Samples) == (Screen.Width, Screen.Height, samples))
+            return buffer!;
 
         buffer?.Dispose();
         return buffer = new Framebuffer(gpu, Screen.Width, Screen.Height, samples);

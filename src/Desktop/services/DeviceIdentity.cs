@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Riverlodge.Desktop;
 
-/// <summary>A random name for a data folder, which stands in for the device's and says nothing of the machine.</summary>
+/// <summary>A random name for a data folder, standing in for the device's. It says nothing of the machine.</summary>
 internal static class DeviceIdentity
 {
     public const string FileName = "device_id";

@@ -1,6 +1,6 @@
 namespace Riverlodge.Desktop;
 
-/// <summary>Sleeps between frames. They keep to a timetable, so that one that wakes late does not delay the rest.</summary>
+/// <summary>Sleeps between frames. They keep to a timetable, so one that wakes late does not delay the rest.</summary>
 internal sealed class FramePacer(TimeProvider clock, Action<TimeSpan> sleep)
 {
     private readonly long _start = clock.GetTimestamp();

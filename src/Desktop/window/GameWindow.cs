@@ -55,7 +55,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private SDL_Window* Handle => _window.Handle;
 
-    /// <summary>Text input can bring up an on-screen keyboard, so it is on only while there is somewhere to type.</summary>
+    /// <summary>Text input can bring up an on-screen keyboard, so it is on only while it is needed.</summary>
     public void AcceptText(bool accepts)
     {
         if (accepts == SDL_TextInputActive(Handle))

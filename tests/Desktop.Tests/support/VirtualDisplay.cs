@@ -12,10 +12,10 @@ internal sealed class VirtualDisplay : IDisposable
     private readonly Process _server;
     private readonly string _name;
 
-    public VirtualDisplay(int width = 1920, int height = 1200, params string[] serverOptions)
+    public VirtualDisplay(int width = 1920, int height = 1200, params string[] options)
     {
-        _server = Process.Start(new ProcessStartInfo("Xvfb",
-            ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-noreset", "-fbdir", _folder.Path, .. serverOptions])
+        string[] screen = ["-screen", "0", $"{width}x{height}x24", "-fbdir", _folder.Path];
+        _server = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-noreset", .. screen, .. options])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

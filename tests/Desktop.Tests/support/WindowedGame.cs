@@ -49,7 +49,7 @@ internal sealed class WindowedGame : IDisposable
     /// <summary>Starts the game and waits until its world is loaded.</summary>
     public WindowedGame Start(params string[] options) => Open(options).Until(() => Process.HasPrinted("loaded"));
 
-    /// <summary>Starts the executable and waits for its window, which gets the focus and the screen's top left.</summary>
+    /// <summary>Starts the executable and waits for its window, which gets the focus and the top left.</summary>
     public WindowedGame Open(params string[] options)
     {
         Process?.Dispose();

@@ -8,8 +8,8 @@ internal static class ShotsVerb
 {
     public static Command Create()
     {
-        var folder = new Option<string>("--out") { Description = "Where the files go", HelpName = "DIR", Required = true };
-        var only = new Option<string[]>("--only") { Description = "Just this moment; can be given more than once" };
+        var folder = new Option<string>("--out") { Description = "The folder", HelpName = "DIR", Required = true };
+        var only = new Option<string[]>("--only") { Description = "Just this moment (repeatable)", HelpName = "NAME" };
         only.AcceptOnlyFromAmong([.. Moments.All.Select(moment => moment.Name)]);
 
         var verb = new Command("shots", "Renders named moments of the game to PNG files") { folder, only };

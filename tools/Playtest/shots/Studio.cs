@@ -2,7 +2,7 @@ using Riverlodge.Desktop;
 
 namespace Riverlodge.Playtest;
 
-/// <summary>Takes pictures of the current runtime with the game's own renderer, behind a window that never shows.</summary>
+/// <summary>Takes pictures of the current runtime with the game's own renderer, in a hidden window.</summary>
 internal sealed class Studio : IDisposable
 {
     private readonly GlWindow _window = new("Studio", 64, 64);

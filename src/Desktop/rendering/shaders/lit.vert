@@ -12,7 +12,7 @@ void main()
 
     // Grass and wood hold too little blue for the sky's light alone to cool their shade. So the sky's hue is also
     // laid over it, and the sun takes that off again.
-    vec3 haze = Haze * (skyColor.rgb - min(skyColor.r, min(skyColor.g, skyColor.b)));
+    vec3 haze = Haze * saturation * (skyColor.rgb - min(skyColor.r, min(skyColor.g, skyColor.b)));
     float sunlit = clamp(dot(facing, toSun) * 2.0, 0.0, 1.0);
 
     vec3 color = paint().rgb;

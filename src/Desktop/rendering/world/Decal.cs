@@ -36,8 +36,9 @@ internal static class Decal
         return step with { Y = MathF.MinMagnitude(ahead, behind) };
     }
 
-    private static Vector3? groundAt(Vector3 point, Projector projector) =>
-        Physics.Raycast(new Ray(point + Vector3.UnitY * Reach, -Vector3.UnitY), 2 * Reach, projector.Layers, out var hit)
-            ? hit.Point
-            : null;
+    private static Vector3? groundAt(Vector3 point, Projector projector)
+    {
+        var down = new Ray(point + Vector3.UnitY * Reach, -Vector3.UnitY);
+        return Physics.Raycast(down, 2 * Reach, projector.Layers, out var hit) ? hit.Point : null;
+    }
 }

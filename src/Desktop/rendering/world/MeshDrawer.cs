@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Riverlodge.Desktop;
 
-/// <summary>Draws instances of a batch with whatever program is in use, and keeps the meshes on the GPU for it.</summary>
+/// <summary>Draws instances of a batch with the program in use, and keeps the meshes on the GPU for it.</summary>
 internal sealed class MeshDrawer : IDisposable
 {
     private readonly GL _gl;

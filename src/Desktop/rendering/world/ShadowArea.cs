@@ -8,7 +8,7 @@ internal readonly record struct ShadowArea(Matrix4x4 WorldToMap, int Width, int 
 {
     private const int LargestMap = 2048;
     private const int SizeStep = 128;
-    private const float TexelsUpTheView = 900;
+    private const float TexelsUpTheView = 1100;
     private const float TexelSizesPerDoubling = 3;
 
     /// <summary>Room around the receivers for the filter and the bias, in world units.</summary>
@@ -27,7 +27,8 @@ internal readonly record struct ShadowArea(Matrix4x4 WorldToMap, int Width, int 
         var viewLength = Vector3.Distance(
             view.PointAtHeight(Vector2.UnitY, receivers.Min.Y), view.PointAtHeight(-Vector2.UnitY, receivers.Min.Y));
         var finest = MathF.Max(
-            MathF.Min(viewLength, receivers.Size.Length()) / TexelsUpTheView, MathF.Max(size.X, size.Y) / (LargestMap - 1));
+            MathF.Min(viewLength, receivers.Size.Length()) / TexelsUpTheView,
+            MathF.Max(size.X, size.Y) / (LargestMap - 1));
         var texel = float.Exp2(MathF.Ceiling(MathF.Log2(finest) * TexelSizesPerDoubling) / TexelSizesPerDoubling);
         var (width, height) = (side(size.X / texel, present.Width), side(size.Y / texel, present.Height));
 

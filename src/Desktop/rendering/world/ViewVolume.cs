@@ -26,7 +26,7 @@ internal readonly struct ViewVolume
 
     public Matrix4x4 WorldToClip { get; }
 
-    /// <summary>Errs towards yes. The box counts for all that it passes through when it is moved by the sweep.</summary>
+    /// <summary>Errs towards yes. The box counts for all that it passes through along the sweep.</summary>
     public bool Sees(in Bounds box, in Matrix4x4 toWorld, Vector3 sweep = default)
     {
         var (center, reach) = (Vector3.Transform(box.Center, toWorld), box.Size / 2);

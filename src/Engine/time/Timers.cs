@@ -13,14 +13,14 @@ public static class Timers
     public static IDisposable After(float seconds, Action callback) =>
         Observable.Timer(TimeSpan.FromSeconds(MathF.Max(seconds, 0)), Runtime.Current.TimerClock).call(callback);
 
-    public static IDisposable AfterFrames(int frames, Action callback) =>
-        Observable.EveryUpdate(Runtime.Current.FrameStream)
-            .Where(Time.Frame + frames, static (_, due) => Time.Frame >= due)
-            .Take(1)
-            .call(callback);
+    public static IDisposable AfterFrames(int frames, Action callback)
+    {
+        var timer = new FrameTimer(Time.Frame + frames, callback);
+        Runtime.Current.FrameStream.Register(timer);
+        return timer;
+    }
 
-    public static IDisposable NextFrame(Action callback) =>
-        Observable.NextFrame(Runtime.Current.FrameStream).call(callback);
+    public static IDisposable NextFrame(Action callback) => AfterFrames(1, callback);
 
     public static IDisposable EveryFrame(Action callback) =>
         Observable.EveryUpdate(Runtime.Current.FrameStream).call(callback);

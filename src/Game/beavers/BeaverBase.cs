@@ -17,7 +17,8 @@ public abstract partial class BeaverBase : Component
         {
         }
 
-        public virtual void DrawGizmo()
+        /// <summary>A sketch for a developer; nothing in play asks for it.</summary>
+        public virtual void DrawGizmo(GizmoCanvas canvas)
         {
         }
 
@@ -42,6 +43,7 @@ public abstract partial class BeaverBase : Component
     protected ConstrBase _constr = null!;
 
     private Stage _stage = null!;
+    private BeamManager _beamManager = null!;
     private SignalBus _signalBus = null!;
     private GB_CommonBalanceSettings _commonBalanceSettings = null!;
 
@@ -92,9 +94,10 @@ public abstract partial class BeaverBase : Component
         ConstrBase constr,
         GB_CommonBalanceSettings commonBalanceSettings)
     {
-        (_stage, _signalBus, _constr, _commonBalanceSettings) = (stage, signalBus, constr, commonBalanceSettings);
+        (_stage, _beamManager, _signalBus) = (stage, beamManager, signalBus);
+        (_constr, _commonBalanceSettings) = (constr, commonBalanceSettings);
         _animControl.Initialize(_surfaceControl);
-        _beamCont.Initialize(beamManager);
+        _beamCont.Initialize(_beamManager);
         _beaverMoving.Initialize(_surfaceControl);
         _beaverShineControl.Init();
     }

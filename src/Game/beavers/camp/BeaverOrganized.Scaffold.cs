@@ -12,7 +12,7 @@ public sealed partial class BeaverOrganized
         private const float StairsRadius = 0.5f;
         private const float HeightTolerance = 0.01f;
 
-        private List<Vector3>? _path;
+        protected List<Vector3>? _path;
 
         public override void OnEnterState()
         {
@@ -98,6 +98,8 @@ public sealed partial class BeaverOrganized
 
     internal sealed class StateMoveToExit() : ScaffoldState("ERROR#d55kkdkff9999")
     {
+        private const float GizmoRadius = 0.5f;
+
         private Vector3 _beaverStartPos;
 
         protected override BeaverState Next => Beaver._stateMoveToWaitZone;
@@ -112,6 +114,15 @@ public sealed partial class BeaverOrganized
         {
             Beaver._animControl.ChangeAnimWithSurface = true;
             base.OnExitState();
+        }
+
+        public override void DrawGizmo(GizmoCanvas canvas)
+        {
+            if (_path is not [.., var exit])
+                return;
+
+            canvas.Color = new Color(0, 0, 0);
+            canvas.WireSphere(exit, GizmoRadius);
         }
 
         protected override List<Vector3> CalcPath() =>

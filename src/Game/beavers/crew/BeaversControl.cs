@@ -40,6 +40,7 @@ public sealed class BeaversControl : Component
     private readonly List<BeaverSimple> _simpleBeavers = [];
     private readonly List<BeaverOrganized> _orgBeavers = [];
     private BeaverSettings _beaverSettings = null!;
+    private GBalanceSettings _gBalanceSettings = null!;
     private GB_StageBalance _gameStageBalance = null!;
     private SignalBus _signalBus = null!;
     private Stage _stage = null!;
@@ -49,8 +50,6 @@ public sealed class BeaversControl : Component
     private BoosterManager _boosterManager = null!;
 
     public BeaverStage CurBeaverStage { get; private set; }
-
-    internal GBalanceSettings? GBalanceSettings { get; private set; }
 
     /// <summary>The current crew, locked beavers included.</summary>
     internal IReadOnlyList<BeaverBase> Crew => CurBeaverStage switch
@@ -72,7 +71,7 @@ public sealed class BeaversControl : Component
         BoosterManager boosterManager)
     {
         (_signalBus, _stage, _beamManager, _sdStage) = (signalBus, stage, beamManager, sdStage);
-        (_gameStageBalance, GBalanceSettings, _beaverSettings) = (gameStageBalance, gBalanceSettings, beaverSettings);
+        (_gameStageBalance, _gBalanceSettings, _beaverSettings) = (gameStageBalance, gBalanceSettings, beaverSettings);
         (_commonBalanceSettings, _boosterManager) = (commonBalanceSettings, boosterManager);
 
         _waitZone_s1.Init(DamWaitJitter);
@@ -123,7 +122,7 @@ public sealed class BeaversControl : Component
 
         var working = int.Min(getBeaversAmount(), Crew.Count);
         for (var i = 0; i < working; i++)
-            Crew[i].Unlock();
+            unlock(Crew[i]);
         updateBeaverSpeed();
     }
 
@@ -143,6 +142,18 @@ public sealed class BeaversControl : Component
     {
         if (beaver.Unlocked)
             beaver.RunSpeedUp();
+    }
+
+    private void unlock(BeaverBase beaver)
+    {
+        if (beaver.Unlocked)
+            return;
+
+        beaver.Unlock();
+
+        // Bought during the flood, it would wait on the meadow while the water closed over it.
+        if (_stage.CurrentStateId == StageStateId.Flood && beaver is BeaverSimple latecomer)
+            latecomer.JoinFloodLate();
     }
 
     private int getMaxBeaversAmount() => beaversAt(_gameStageBalance.GetMaxLevel(BalanceParameter.Beavers));

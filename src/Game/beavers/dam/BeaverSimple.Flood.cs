@@ -13,6 +13,8 @@ public sealed partial class BeaverSimple
         private Vector3 _targetWaitPos;
         private bool _reachedWaitPos;
 
+        public bool HasLane { get; set; } = true;
+
         public override void OnEnterState()
         {
             Beaver.SenseGround(true);
@@ -21,7 +23,8 @@ public sealed partial class BeaverSimple
             Beaver.Animate(AnimState.Move);
             _targetWaitPos = Beaver._waitZone_onFlood.BookNearestWaitPos(Beaver);
             Beaver._surfaceControl.SetUpdateRate(0);
-            Timers.After(TimeToSwim, () => GoTo(Beaver._stateFun)).BindTo(Beaver);
+            if (HasLane)
+                Timers.After(TimeToSwim, () => GoTo(Beaver._stateFun)).BindTo(Beaver);
         }
 
         public override void UpdateState()

@@ -5,6 +5,11 @@ public sealed class BeaverShineControl : Component
 {
     [Design] internal SkinnedMeshRenderer _mr = null!;
 
+    /// <summary>Made once, since every tap makes every beaver of the world shine.</summary>
+    private Action? _flash;
+
+    private float _shineTime;
+
     public void Init()
     {
         _mr.Materials = Array.ConvertAll(_mr.Materials, material => material.Copy());
@@ -20,15 +25,15 @@ public sealed class BeaverShineControl : Component
     public void RunShine(float time)
     {
         foreach (var material in _mr.Materials)
-        {
             Tweening.KillTweens(material);
-            Timers.NextFrame(() => flash(material, time)).BindTo(this);
-        }
+        _shineTime = time;
+        Timers.NextFrame(_flash ??= flash).BindTo(this);
     }
 
-    private static void flash(Material material, float time)
+    private void flash()
     {
-        material.SetFloat(Material.Shine, 1);
-        material.TweenFloat(Material.Shine, 0, time).WithEase(Ease.OutSine);
+        SetValue(1);
+        foreach (var material in _mr.Materials)
+            material.TweenFloat(Material.Shine, 0, _shineTime).WithEase(Ease.OutSine);
     }
 }

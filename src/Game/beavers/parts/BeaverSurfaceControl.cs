@@ -3,15 +3,20 @@ using BrevloGames.Utils;
 namespace MT.Game;
 
 /// <summary>Senses what lies under a beaver, land or water, and at what height. Between pulses it remembers.</summary>
-public sealed class BeaverSurfaceControl : Component
+public sealed class BeaverSurfaceControl : Component, IGizmoSource
 {
     private const float RayStartHeight = 10;
     private const float RayLength = 100;
+    private const float GizmoRadius = 0.5f;
+
+    private static readonly Color SensingColor = new(1, 0, 0);
+    private static readonly Color RestingColor = new(0.5f, 0.5f, 0.5f);
 
     [Design] internal LayerMask _landLayer;
     [Design] internal LayerMask _waterLayer;
 
     private float _worldCoordY;
+    private int _landLayerIndex;
     private int _waterLayerIndex;
     private float _updateRate = 0.2f;
     private bool _autoUpdate;
@@ -21,8 +26,6 @@ public sealed class BeaverSurfaceControl : Component
     public SurfaceType SurfaceType { get; private set; }
 
     public float CurCoordY => _worldCoordY;
-
-    internal bool IsAutoUpdating => _autoUpdate;
 
     public void ForcePulse() => pulse();
 
@@ -38,7 +41,17 @@ public sealed class BeaverSurfaceControl : Component
     /// <summary>Seconds between pulses; 0 for every frame.</summary>
     public void SetUpdateRate(float updateRate) => _updateRate = updateRate;
 
-    protected override void OnStart() => _waterLayerIndex = LayerMaskOperations.LayerMaskToLayerIndex(_waterLayer);
+    public void DrawGizmos(GizmoCanvas canvas)
+    {
+        canvas.Color = _autoUpdate ? SensingColor : RestingColor;
+        canvas.WireSphere(Owner.Position, GizmoRadius);
+    }
+
+    protected override void OnStart()
+    {
+        _landLayerIndex = LayerMaskOperations.LayerMaskToLayerIndex(_landLayer);
+        _waterLayerIndex = LayerMaskOperations.LayerMaskToLayerIndex(_waterLayer);
+    }
 
     private IEnumerator<Wait> updatePulse()
     {

@@ -24,6 +24,7 @@ public sealed class EB_StageBalance
 
     private readonly EB_BalanceSettings _economyBalanceSettings;
     private readonly GB_StageBalance _gameStageBalance;
+    private readonly int _stageIndex;
     private readonly double _totalCost;
     private readonly int _totalItemsInDam;
     private readonly int _totalItemsInCamp;
@@ -39,9 +40,9 @@ public sealed class EB_StageBalance
     {
         _economyBalanceSettings =
             worldData.BalanceSettings.BalanceParamSettingsList.Count > 0 ? worldData.BalanceSettings : defaultSettings;
-        _gameStageBalance = gameStageBalance;
+        (_gameStageBalance, _stageIndex) = (gameStageBalance, stageIndex);
         _totalItemsInCamp = campTemplate.Owner.FindAllChildrenRecursively<ConstrBuildItem>().Count;
-        _totalItemsInDam = worldData.dev_calcBuildItemsAmountForDam(stageIndex);
+        _totalItemsInDam = worldData.dev_calcBuildItemsAmountForDam(_stageIndex);
 
         const BalanceParameter Earnings = BalanceParameter.Earnings;
         var lowest = gameStageBalance.GetValueDouble(Earnings, 1);

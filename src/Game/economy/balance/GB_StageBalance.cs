@@ -11,6 +11,8 @@ public sealed class GB_StageBalance(
     private const int EarningsDigits = 3;
     private const double CampShareOfTopEarnings = 0.5;
 
+    private readonly int _stageIndex = stageIndex;
+    private readonly int _worldIndex = worldIndex;
     private readonly int _totalStageIndex = totalStageIndex;
     private readonly BalanceSettings _balanceSettings = balanceSettings;
     private readonly GB_StageBalanceSettings _stageBalanceSettings =

@@ -73,11 +73,19 @@ public abstract class ConstrBase : Component
 
     protected abstract Booking Book(BeaverBase beaver, ConstrBuildItem item);
 
-    /// <summary>Shows a piece just built, counts it and writes the progress into the stage's record.</summary>
+    /// <summary>Shows a piece just built, and counts it.</summary>
     protected abstract void Place(ConstrBuildItem item);
 
+    /// <summary>Writes the progress into the stage's record, where the stage's states find it.</summary>
+    protected abstract void saveProgress();
+
+    /// <summary>The last step of building a piece.</summary>
+    protected virtual void OnBuilt()
+    {
+    }
+
     /// <summary>Shows the saved share of the pieces, and merges them some frames later.</summary>
-    protected void LoadProgress(float progress, int framesToFirstBake)
+    protected void loadProgress(float progress, int framesToFirstBake)
     {
         _builtItemsAmount = (int)MathF.Round(float.Clamp(progress, 0, 1) * ItemsTotal);
         foreach (var item in _itemsQueue.Take(_builtItemsAmount))
@@ -104,9 +112,11 @@ public abstract class ConstrBase : Component
             return;
         }
 
-        _bookList.Remove(booking);
         Place(booking.BuildItem);
+        _bookList.Remove(booking);
+        saveProgress();
         checkBake();
+        OnBuilt();
     }
 
     private void checkBake()

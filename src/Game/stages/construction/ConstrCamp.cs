@@ -15,13 +15,14 @@ public sealed class ConstrCamp : ConstrBase
     [Design] internal SceneObject _earnUiRoot = null!;
 
     private CampContent _campContent = null!;
+    private OtherSettings _otherSettings = null!;
     private SceneObject _flag = null!;
 
     protected override (string Position, string Build) NoBookingCodes => ("", "sd890kjkjkjlsdf89");
 
     public void Init(SD_Stage sdStage, CampContent campContentTemplate, OtherSettings otherSettings)
     {
-        _sdStage = sdStage;
+        (_sdStage, _otherSettings) = (sdStage, otherSettings);
         _campContent = campContentTemplate.Instantiate(_root);
         seat(_campContent.Owner).LocalEulerAngles = Vector3.Zero;
         if (sdStage.IsCampCompleted)
@@ -30,13 +31,13 @@ public sealed class ConstrCamp : ConstrBase
         _earnUiRoot.SetParent(_campContent.GetEarnUiPos());
         _earnUiRoot.LocalPosition = Vector3.Zero;
 
-        _flag = seat(otherSettings.FlagTemplate.Instantiate(_campContent.GetFlagPos()));
+        _flag = seat(_otherSettings.FlagTemplate.Instantiate(_campContent.GetFlagPos()));
         _flag.EulerAngles = Vector3.Zero;
         _flag.SetActive(sdStage.IsCampCompleted);
 
         _itemsQueue = _campContent.GetItemQueue();
         _itemsQueue.ForEach(item => item.Hide());
-        LoadProgress(sdStage.CampProgress, framesToFirstBake: 2);
+        loadProgress(sdStage.CampProgress, framesToFirstBake: 2);
     }
 
     /// <summary>The world height of the highest piece that is shown, and at least that of the first piece.</summary>
@@ -58,14 +59,21 @@ public sealed class ConstrCamp : ConstrBase
 
     protected override void Place(ConstrBuildItem item)
     {
-        if (!item.IsShown)
-        {
-            _builtItemsAmount++;
-            item.Show(runShowAnim: true);
-        }
+        if (item.IsShown)
+            return;
 
+        _builtItemsAmount++;
+        item.Show(runShowAnim: true);
+    }
+
+    protected override void saveProgress()
+    {
         _sdStage.CampProgress = Progress;
         _sdStage.IsCampCompleted |= IsAllBuilt;
+    }
+
+    protected override void OnBuilt()
+    {
         if (!_sdStage.IsCampCompleted || _flag.IsActiveSelf)
             return;
 

@@ -27,18 +27,17 @@ public sealed class ConstrDam : ConstrBase
 
     private readonly List<ConstrClusterDam> _clusters = [];
     private List<Vector3> _beaverLoadPos = [];
-
-    internal BeamSettings? BeamSettings { get; private set; }
+    private BeamSettings _beamSettings = null!;
 
     protected override (string Position, string Build) NoBookingCodes => ("sd980iosjdkf980", "Ed8ksdfID");
 
     public void Init(BeamSettings beamSettings, SD_Stage sdStage)
     {
-        (BeamSettings, _sdStage) = (beamSettings, sdStage);
+        (_beamSettings, _sdStage) = (beamSettings, sdStage);
         _beaverLoadPos = _loadArea.CalcPositionsWithDefaultSize(AreaToPoints.PosType.World);
         createClusters();
         calcBuildItemsOrder();
-        LoadProgress(sdStage.IsDamCompleted ? 1 : sdStage.DamProgress, framesToFirstBake: 1);
+        loadProgress(sdStage.IsDamCompleted ? 1 : sdStage.DamProgress, framesToFirstBake: 1);
     }
 
     public override int dev_calcBuildItemsAmount() =>
@@ -51,14 +50,18 @@ public sealed class ConstrDam : ConstrBase
     {
         _builtItemsAmount++;
         item.Show(runShowAnim: true);
-        _sdStage.DamProgress = Progress;
         if (!IsAllBuilt)
             return;
 
         // Repeats of the last piece count too, so the flood may catch a beaver that still holds an earlier one.
         foreach (var missing in _itemsQueue.Where(piece => !piece.IsShown))
             missing.Show(runShowAnim: true);
-        _sdStage.IsDamCompleted = true;
+    }
+
+    protected override void saveProgress()
+    {
+        _sdStage.DamProgress = Progress;
+        _sdStage.IsDamCompleted |= IsAllBuilt;
     }
 
     private void createClusters()

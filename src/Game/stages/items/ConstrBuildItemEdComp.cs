@@ -18,6 +18,8 @@ public sealed class ConstrBuildItemEdComp : Component
         public VariantModelType ModelType;
     }
 
+    public sealed class SerializableDictionary_VarToData : DictionarySerializable<ConstBuildItemVarId, VariantData>;
+
     [Design] internal ConstBuildItemVarId _varId;
     [Design] internal BuildMatSetId _matSetId;
     [Design] internal float _lenght = 1;
@@ -31,7 +33,7 @@ public sealed class ConstrBuildItemEdComp : Component
     [Design] internal float _blend06;
     [Design] internal bool _freeMat;
     [Design] internal bool _visibleGizmos;
-    [Design] internal DictionarySerializable<ConstBuildItemVarId, VariantData> _variants = [];
+    [Design] internal SerializableDictionary_VarToData _variants = [];
     [Design] internal BuildItemMatCollection? _matCollection;
     [Design] internal SceneObject _contentSimple = null!;
     [Design] internal SceneObject? _contentSkinned;

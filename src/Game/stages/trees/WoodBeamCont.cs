@@ -4,12 +4,11 @@ namespace MT.Game;
 public sealed class WoodBeamCont : Component
 {
     private int _beamsAmount;
+    private BeamManager? _beamManager;
 
     public int Amount => _beamsAmount;
 
-    internal BeamManager? BeamManager { get; private set; }
-
-    public void Initialize(BeamManager beamManager) => BeamManager = beamManager;
+    public void Initialize(BeamManager beamManager) => _beamManager = beamManager;
 
     public void AddBeams(int amount) => _beamsAmount += int.Max(amount, 0);
 

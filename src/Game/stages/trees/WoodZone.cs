@@ -23,13 +23,12 @@ public sealed class WoodZone : Component
     private readonly Dictionary<BeaverBase, Wood> _bookingDic = [];
     private List<Wood> _woods = [];
     private BeamManager _beamManager = null!;
+    private Stage _stage = null!;
     private SD_Stage _sdStage = null!;
     private StageStep _stageStep;
     private GB_StageBalance _gameStageBalance = null!;
     private WorldDesignData _worldDesignData = null!;
     private GB_CommonBalanceSettings _gameCommonBalanceSettings = null!;
-
-    internal Stage? Stage { get; private set; }
 
     /// <summary>In the order they unlock.</summary>
     internal IReadOnlyList<Wood> Woods => _woods;
@@ -48,7 +47,7 @@ public sealed class WoodZone : Component
         GB_CommonBalanceSettings gameCommonBalanceSettings,
         WorldDesignData worldDesignData)
     {
-        (Stage, _stageStep, _sdStage, _gameStageBalance) = (stage, stageStep, sdStage, gameStageBalance);
+        (_stage, _stageStep, _sdStage, _gameStageBalance) = (stage, stageStep, sdStage, gameStageBalance);
         (_beamManager, _gameCommonBalanceSettings) = (beamManager, gameCommonBalanceSettings);
         _worldDesignData = worldDesignData;
         createWoods();

@@ -15,14 +15,14 @@ public sealed class ConfettiControl : Component
     [Design] internal float _lifeTime = 0.5f;
 
     private readonly List<SceneObject> _confList = [];
-    /// <summary>In the box's own space, because a stage is moved into place only after its parts are created.</summary>
-    private List<Vector3> _points = [];
+    private readonly List<Vector3> _wpList = [];
     private int _curPosIndex;
     private bool _initialized;
 
     public void Run(float time)
     {
         init();
+        findPositions();
         Stop();
         StartRoutine(updateConfetti(time), nameof(updateConfetti));
     }
@@ -40,12 +40,20 @@ public sealed class ConfettiControl : Component
         if (_initialized)
             return;
 
-        _points = _areaToPoints.CalcPositionsWithDefaultSize(AreaToPoints.PosType.Local);
-        _points.Shuffle();
         _confTemplate.SetActive(false);
         for (var i = 0; i < Shots; i++)
             _confList.Add(_confTemplate.Instantiate(Owner));
         _initialized = true;
+    }
+
+    // Not before the first run, because a stage is moved into place only after its parts are created.
+    private void findPositions()
+    {
+        if (_wpList.Count > 0)
+            return;
+
+        _wpList.AddRange(_areaToPoints.CalcPositionsWithDefaultSize(AreaToPoints.PosType.World));
+        _wpList.Shuffle();
     }
 
     private IEnumerator<Wait> updateConfetti(float time)
@@ -64,8 +72,8 @@ public sealed class ConfettiControl : Component
         if (_confList.Find(candidate => !candidate.IsActiveSelf) is not { } shot)
             return;
 
-        _curPosIndex = (_curPosIndex + 1) % _points.Count;
-        shot.Position = _areaToPoints.Owner.ToWorld(_points[_curPosIndex]);
+        _curPosIndex = (_curPosIndex + 1) % _wpList.Count;
+        shot.Position = _wpList[_curPosIndex];
         shot.SetActive(true);
         this.InvokeWithDelay(() => shot.SetActive(false), _lifeTime);
     }

@@ -9,7 +9,8 @@ public sealed class Lifetime : IDisposable
 
     public void Add(IDisposable handle)
     {
-        _handles.RemoveAll(static held => held is Observer<Unit> { IsDisposed: true } or FrameTimer { IsDisposed: true });
+        _handles.RemoveAll(static held =>
+            held is Observer<Unit> { IsDisposed: true } or FrameTimer { IsDisposed: true });
         _handles.Add(handle);
     }
 

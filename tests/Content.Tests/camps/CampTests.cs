@@ -95,7 +95,7 @@ public sealed class CampTests
     {
         using var game = HeadlessGame.Start(Saves.InWorld(1).WithStage(0, dam: 1, camp: 0.99f));
         var confetti = game.Resolve<StageManager>().GetStage(0)!._confettiControl.Owner;
-        Assert.False(confetti.IsActive);
+        Assert.All(confetti.GetInTree<ParticleSystem>(), shot => Assert.True(shot.Particles.IsEmpty));
 
         game.Until(() => game.StageRecord(0).IsCampCompleted).Step();
 

@@ -19,10 +19,10 @@ internal static class Balance
     private const float LastStageMarkup = 1.15f;
 
     /// <summary>So that the purse carried into a world is a head start and no more.</summary>
-    private const float FirstStageMarkup = 1.35f;
+    private const float FirstStageMarkup = 1.45f;
 
     /// <summary>Added to that when the grandest camp has filled the purse and the humblest comes next.</summary>
-    private const float WindfallMarkup = 1.4f;
+    private const float WindfallMarkup = 2.2f;
 
     private static readonly Ramp CampPieces = new(100, 500);
     private static readonly Ramp StartingCrew = new(2, 4);

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Mirtane.Game;
 using MT;
+using MT.Game;
 using Riverlodge.Desktop;
 using Riverlodge.Playtest;
 
@@ -45,7 +46,7 @@ public sealed class AdsInPlayTests
     {
         using var game = startWithAdsLoaded();
         var taps = 0;
-        game.Resolve<SignalBus>().Subscribe<MT.Game.SignalTap>(() => taps++);
+        game.Resolve<SignalBus>().Subscribe<SignalTap>(() => taps++);
         var view = Camera.Main!.Owner.Position;
 
         game.Resolve<IAdsManager>().RequestToShowInterstitial();

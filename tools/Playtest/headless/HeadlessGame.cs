@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using MT;
 using MT.Game.SD_v2;
 using Riverlodge.Desktop;
@@ -88,11 +89,11 @@ internal sealed partial class HeadlessGame : IDisposable
         return true;
     }
 
-    /// <exception cref="TimeoutException">The condition did not come to hold within so many seconds of play.</exception>
+    /// <exception cref="TimeoutException">So many seconds of play have passed without it.</exception>
     public HeadlessGame Until(
         Func<bool> condition,
         double seconds = 120,
-        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "") =>
+        [CallerArgumentExpression(nameof(condition))] string what = "") =>
         TryUntil(condition, seconds)
             ? this
             : throw new TimeoutException(string.Join('\n', Errors.Take(3).Prepend($"Not in {seconds} s: {what}")));

@@ -75,7 +75,8 @@ internal static class PlayVerb
     {
         option.Validators.Add(given =>
         {
-            if (given.Tokens is [var token] && int.TryParse(token.Value, out var value) && (value < least || value > most))
+            if (given.Tokens is [var token] && int.TryParse(token.Value, out var value)
+                && (value < least || value > most))
                 given.AddError($"{option.Name} cannot be {value}.");
         });
         return option;

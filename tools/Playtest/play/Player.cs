@@ -64,7 +64,10 @@ internal sealed class Player(HeadlessGame game, PlayStyle style)
 
         var bar = game.Resolve<UpgradeControl>();
         if (Offer.CheapestOf(world.Stages[bar.CurStageIndex].Offers) is { } here && here.Price <= world.Purse)
-            return press(bar.Owner.GetInTree<UpgradeButton>().First(card => card.UpgradeItemId == here.Card).UpradeButton);
+        {
+            var card = bar.Owner.GetInTree<UpgradeButton>().First(card => card.UpgradeItemId == here.Card);
+            return press(card.UpradeButton);
+        }
 
         game.DragTowards(game.Resolve<StageManager>().GetStage(cheapest.Stage)!.CenterWp);
         return true;

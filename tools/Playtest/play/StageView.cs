@@ -18,7 +18,7 @@ internal sealed class StageView(SD_Stage record, GB_StageBalance values, EB_Stag
 
     public IEnumerable<Offer> Offers => IsOpen ? offers() : [];
 
-    /// <summary>How many of the stage's upgrades a purse could buy at once, cheapest first, as a share of all.</summary>
+    /// <summary>The share of the stage's upgrades that a purse could buy at once, cheapest first.</summary>
     public double ShareBoughtWith(double purse)
     {
         // A stage that opens at its camp never sells trees for a dam.

@@ -5,7 +5,7 @@ namespace Riverlodge.Playtest;
 
 /// <summary>How one world went. Times are seconds of play, but for the one on the wall clock.</summary>
 /// <param name="FirstPurchaseSeconds">From the start of the world; none if nothing was bought.</param>
-/// <param name="TutorialSeconds">Until each upgrade that the tutorial asks for was bought; none in other worlds.</param>
+/// <param name="TutorialSeconds">Until the four upgrades of the tutorial were bought; none in other worlds.</param>
 /// <param name="StageSeconds">For each stage, from its unlock to its finished camp; none if it got no further.</param>
 /// <param name="LongestWaitSeconds">The longest that upgrades remained on open stages and none was affordable.</param>
 /// <param name="CarriedShare">The most of a stage's upgrades, from 0 to 1, that the purse covered as it opened.</param>

@@ -36,6 +36,7 @@ public sealed class AdPanel : Component
         }
 
         (_status.Text, _progress.FillAmount) = (over, 1);
+        _close.Owner.Pulses(1.12f);
         onOver?.Invoke();
     }
 

@@ -6,6 +6,7 @@ namespace Riverlodge.Content;
 public static class AdScreens
 {
     private static readonly Color Backdrop = Color.Hex(0x2E7FB0);
+    private static readonly Color Meadow = Color.Hex(0x8CCB5E);
 
     public static AdPanel Panel => field ??= panel();
 
@@ -13,7 +14,7 @@ public static class AdScreens
     internal static TestAdsManager TestAds()
     {
         var root = Widgets.ScreenCanvas("TestAds", CanvasOrder.Ads);
-        var interstitial = testSheet(root, "TestInterstitial", "TEST INTERSTITIAL", "Close it to play on");
+        var interstitial = testSheet(root, "TestInterstitial", "TEST AD", "Close it to play on");
         var video = testSheet(root, "TestRewardVideo", "TEST VIDEO", "Close it to earn the reward");
         var stand = root.Add(new TestAdStand
         {
@@ -44,18 +45,18 @@ public static class AdScreens
         return (cover, close);
     }
 
-    private static (SceneObject Cover, SceneObject Card, Button Close) sheet(SceneObject root, string name, string title)
+    private static (SceneObject Root, SceneObject Card, Button Close) sheet(SceneObject root, string name, string title)
     {
         var cover = root.Cover(name, Backdrop);
         cover.Picture("Rays", Icons.Rays, Place.Square(0, 40, 1100), Color.White.WithAlpha(0.16f)).Owner.Spins(60);
 
-        var card = cover.Panel("Card", Tone.Cream, Place.Center(0, 0, 420, 500), radius: 28).PopsIn();
-        card.Panel("Ribbon", Tone.Wood, Place.Top(0, 0, 330, 68))
-            .Text("Title", title, TextStyle.On(Tone.Wood, 32), Place.Fill(12, Frames.Lip, 12, 0));
-        var screen = card.Panel("Screen", Tone.Blue, Place.Top(0, -160, 340, 200), radius: 20);
-        screen.Picture("Beaver", Icons.Beaver, Place.Square(0, 4, 150)).Owner.Sways(6, 0.9f);
-        card.Text("Notice", "This panel stands in for an ad.", TextStyle.Ink(23), Place.Top(0, -296, 380, 30));
-        card.Text("Privacy", "Nothing leaves your computer.", TextStyle.Soft(20), Place.Top(0, -328, 380, 28));
+        var card = cover.Panel("Card", Tone.Cream, Place.Center(0, -10, 420, 560), radius: 28).PopsIn();
+        card.AddRibbon("Title", Ribbon.Red, title, y: 272);
+        var screen = card.Panel("Screen", Tone.Blue, Place.Top(0, -196, 360, 264), radius: 20);
+        screen.Patch("Grass", Meadow, Place.Bottom(0, 38, 356, 64), radius: 18);
+        Mascot.AddTo(screen, 0, -10, 214);
+        card.Text("Notice", "This panel stands in for an ad.", TextStyle.Ink(24), Place.Top(0, -366, 380, 30));
+        card.Text("Privacy", "Nothing leaves your computer.", TextStyle.Soft(20), Place.Top(0, -398, 380, 28));
 
         var close = cover.Panel("CloseAd", Tone.Berry, Place.At(1, 1, -52, -52, 64, 66), radius: 20);
         close.Picture("Cross", Icons.Cross, Place.Square(0, Frames.Lip / 2, 36));

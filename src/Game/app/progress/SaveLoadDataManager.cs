@@ -26,7 +26,7 @@ public sealed class SaveLoadDataManager
         });
     }
 
-    /// <summary>The next start finds a fresh record. This run plays on with the old one, and saves it no more.</summary>
+    /// <summary>The next start finds a fresh record. This run keeps the old one, and saves it no more.</summary>
     public void ResetStoredData()
     {
         _file.Save(new SD_Cont());

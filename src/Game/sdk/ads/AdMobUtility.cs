@@ -6,7 +6,8 @@ public static class AdMobUtility
     public static string GetAndroidId() => Application.DeviceId;
 
     /// <summary>One byte for each 16-bit unit, a question mark for those outside ASCII.</summary>
-    public static byte[] GetASCIIBytes(string text) => [.. text.Select(unit => (byte)(char.IsAscii(unit) ? unit : '?'))];
+    public static byte[] GetASCIIBytes(string text) =>
+        [.. text.Select(unit => (byte)(char.IsAscii(unit) ? unit : '?'))];
 
     public static string CalculateMD5Hash(byte[] bytes) => Convert.ToHexStringLower(MD5.HashData(bytes));
 

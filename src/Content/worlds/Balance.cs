@@ -22,7 +22,7 @@ internal static class Balance
     private const float FirstStageMarkup = 1.45f;
 
     /// <summary>Added to that when the grandest camp has filled the purse and the humblest comes next.</summary>
-    private const float WindfallMarkup = 2.2f;
+    private const float WindfallMarkup = 1.4f;
 
     private static readonly Ramp CampPieces = new(100, 500);
     private static readonly Ramp StartingCrew = new(2, 4);

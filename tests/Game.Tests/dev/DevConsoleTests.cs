@@ -1,6 +1,7 @@
 using Mirtane.Game;
 using Mirtane.Game.SimpleDevConsole;
 using MT;
+using Riverlodge.Content;
 using Riverlodge.Playtest;
 
 namespace Riverlodge.Tests;
@@ -108,6 +109,19 @@ public sealed class DevConsoleTests
 
         Assert.True(game.Click("LevelUpButton").Play(1).IsShown("WindowLevelUp"));
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_world_that_finishes_while_the_interface_is_hidden_does_not_get_its_upgrade_bar_back()
+    {
+        using var game = HeadlessGame.Start().OpenConsole().Apply("hide ui");
+
+        for (var stage = 0; stage < Worlds.StageCounts[0]; stage++)
+            game.Record.WithStage(stage, dam: 1, camp: 1);
+        game.Step().Apply("show ui");
+
+        Assert.True(game.IsShown("GoToNextWorld"));
+        Assert.False(game.IsShown("UpgradeBar"));
     }
 
     [Fact]

@@ -70,6 +70,16 @@ public sealed class WindowQueueTests : IDisposable
     }
 
     [Fact]
+    public void A_frame_longer_than_the_whole_fade_does_not_leave_the_screen_undimmed()
+    {
+        push();
+        _runtime.Step(1);
+        play(frames: 12);
+
+        Assert.InRange(_blackout.Alpha, 0.88f, 1);
+    }
+
+    [Fact]
     public void The_blackout_goes_even_if_it_was_hidden_while_it_faded_out()
     {
         push().Close();

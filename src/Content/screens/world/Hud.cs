@@ -15,14 +15,17 @@ internal static class Hud
     {
         var canvas = Widgets.ScreenCanvas("Hud", CanvasOrder.Hud);
         BoosterOffers.AddTo(canvas, shownIn: TopBar.AddTo(canvas));
-        var upgrades = UpgradeBar.AddTo(canvas);
+
+        // A finished world hides the holder and "hide ui" the bar in it, so that neither undoes the other.
+        var barHolder = canvas.Group("UpgradeBarHolder", Place.Fill());
+        var upgrades = UpgradeBar.AddTo(barHolder);
         var nextWorld = NextWorldButton.AddTo(canvas);
         TutorialHand.AddTo(canvas);
         Banner.AddTo(canvas);
 
         // What has to keep running while the bars are hidden sits on the canvas itself.
         canvas.Add<GameLevelControl>();
-        canvas.Add(new NextWorldAccessControl { _upgradeControl = upgrades.Owner, _goToNextWorldButton = nextWorld });
+        canvas.Add(new NextWorldAccessControl { _upgradeControl = barHolder, _goToNextWorldButton = nextWorld });
         canvas.Add(new UpdateStageForUpgradeBar
         {
             _upgradeControl = upgrades,

@@ -5,6 +5,9 @@ public sealed class WindowBlackoutController : Component
 {
     private const float FadeTime = 0.3f;
 
+    /// <summary>The frame that first draws a window can outlast the whole fade, which would leave no dimming.</summary>
+    private const float LongestStep = 0.1f;
+
     [Design] internal CanvasGroup _blackout = null!;
 
     private WindowManager _windowManager = null!;
@@ -45,7 +48,7 @@ public sealed class WindowBlackoutController : Component
             _blackout.Owner.SetActive(true);
 
         var (aStart, aEnd) = (_blackout.Alpha, activateBlackout ? 1 : 0);
-        for (var dt = 0f; dt < FadeTime; dt += Time.Delta)
+        for (var dt = 0f; dt < FadeTime; dt += MathF.Min(Time.Delta, LongestStep))
         {
             _blackout.Alpha = float.Lerp(aStart, aEnd, dt / FadeTime);
             yield return Wait.NextFrame;

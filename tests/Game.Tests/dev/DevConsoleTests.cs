@@ -19,8 +19,9 @@ public sealed class DevConsoleTests
     [InlineData("NaN", 10, "FAILED")]
     public void Adding_coins_takes_a_finite_positive_number_and_reports_on_it(string text, double coins, string verdict)
     {
-        using var game = HeadlessGame.Start(Saves.InWorld(1).WithCurrency(10)).OpenConsole();
+        using var game = HeadlessGame.Start(Saves.InWorld(1)).OpenConsole();
         Time.Scale = 0;
+        game.Record.WithCurrency(10);
 
         game.Apply("add coins", text);
 

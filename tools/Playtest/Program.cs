@@ -1,4 +1,9 @@
 using System.CommandLine;
 using Riverlodge.Playtest;
 
-return new RootCommand("Plays the real game by itself.") { PlayVerb.Create(), ShotsVerb.Create() }.Parse(args).Invoke();
+return new RootCommand("Plays the real game by itself.")
+{
+    PlayVerb.Create(),
+    ShotsVerb.Create(),
+    FaultsVerb.Create(),
+}.Parse(args).Invoke();

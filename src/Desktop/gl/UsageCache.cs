@@ -3,7 +3,7 @@ namespace Riverlodge.Desktop;
 /// <summary>Makes a value when it is first asked for, and lets it go once nobody has asked for a while.</summary>
 internal sealed class UsageCache<TKey, TValue>(Func<TKey, TValue> make) : IDisposable where TKey : notnull
 {
-    private const int FramesBetweenSweeps = 90;
+    public const int FramesBetweenSweeps = 90;
 
     private readonly Dictionary<TKey, Entry> _entries = [];
     private int _frames;

@@ -34,6 +34,8 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_ShowWindow(Handle);
     }
 
+    public Gpu Gpu => _window.Gpu;
+
     public Vector2 PixelSize
     {
         get

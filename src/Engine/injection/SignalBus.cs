@@ -9,6 +9,10 @@ public sealed class SignalBus(SignalBus? parent = null) : IDisposable
     private readonly Dictionary<Type, Channel> _channels = [];
     private readonly List<(Channel Channel, Delegate Handler)> _subscriptions = [];
 
+    /// <summary>The listeners to the signals of this bus and of those above it.</summary>
+    public int SubscriptionCount =>
+        _channels.Values.Sum(channel => channel.Handlers.Length) + (parent?.SubscriptionCount ?? 0);
+
     public void Declare<TSignal>() => _channels.Add(typeof(TSignal), new Channel());
 
     public bool IsDeclared<TSignal>() => find(typeof(TSignal)) is not null;

@@ -13,6 +13,7 @@ internal sealed class Campaign : IDisposable
 
     private readonly PlayOptions _options;
     private readonly Player _player;
+    private readonly Restarter? _restarter;
     private int _errorsReported;
 
     public Campaign(PlayOptions options)
@@ -27,9 +28,13 @@ internal sealed class Campaign : IDisposable
         _options = options;
         Game = HeadlessGame.Start(options.World == 0 ? null : Saves.InWorld(options.World), setup);
         _player = new Player(Game, options.Style);
+        if (options.RestartEvery > 0)
+            _restarter = new Restarter(Game, options.RestartEvery, new Random(options.Seed), Restarts);
     }
 
     public HeadlessGame Game { get; }
+
+    public Findings Restarts { get; } = new();
 
     /// <summary>Ends early at a world that does not finish.</summary>
     public IEnumerable<WorldReport> Play()
@@ -55,7 +60,12 @@ internal sealed class Campaign : IDisposable
 
         Game.FrameEnded += measure;
         while (Game.IsPlaying && pace.SecondsWithoutBuilding < Patience)
+        {
             _player.Act(world);
+            if (!world.IsFinished && _restarter?.RestartIfDue() == true)
+                world.Reread();
+        }
+
         Game.FrameEnded -= measure;
 
         var finished = !Game.IsPlaying && world.IsFinished;

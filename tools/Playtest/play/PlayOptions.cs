@@ -14,4 +14,7 @@ internal sealed record PlayOptions
 
     /// <summary>Whether frame times are drawn between 1/120 s and 1/5 s, in place of a steady 1/30 s.</summary>
     public bool UnevenFrames { get; init; }
+
+    /// <summary>The mean seconds between quitting and starting again; 0 for never.</summary>
+    public int RestartEvery { get; init; }
 }

@@ -14,13 +14,13 @@ internal static class PlayVerb
     {
         Description = "The world to start in, with an empty purse",
         DefaultValueFactory = _ => Defaults.World,
-    }.between(0, SD_Cont.LastWorldIndex);
+    }.Between(0, SD_Cont.LastWorldIndex);
 
     private static readonly Option<int> Worlds = new Option<int>("--worlds")
     {
         Description = "How many worlds to play; the last world follows itself",
         DefaultValueFactory = _ => Defaults.Worlds,
-    }.between(1, int.MaxValue);
+    }.Between(1, int.MaxValue);
 
     private static readonly Option<int> Seed = new("--seed")
     {
@@ -39,11 +39,17 @@ internal static class PlayVerb
         Description = "Draw frame times between 1/120 s and 1/5 s, in place of a steady 1/30 s",
     };
 
+    private static readonly Option<int> RestartEvery = new Option<int>("--restart-every")
+    {
+        Description = "Quit and start again at random moments about this far apart, and fail if anything is lost",
+        HelpName = "SECONDS",
+    }.Between(1, int.MaxValue);
+
     public static Command Create()
     {
         var command = new Command("play", "Plays the real game by touch, headless, as fast as it goes.")
         {
-            World, Worlds, Seed, Style, UnevenFrames,
+            World, Worlds, Seed, Style, UnevenFrames, RestartEvery,
         };
         command.SetAction(given => run(new PlayOptions
         {
@@ -52,6 +58,7 @@ internal static class PlayVerb
             Seed = given.GetValue(Seed),
             Style = given.GetValue(Style),
             UnevenFrames = given.GetValue(UnevenFrames),
+            RestartEvery = given.GetValue(RestartEvery),
         }));
         return command;
     }
@@ -66,19 +73,10 @@ internal static class PlayVerb
             passed &= report.Passed;
         }
 
+        if (options.RestartEvery > 0)
+            passed &= campaign.Restarts.Print() == 0;
         foreach (var line in campaign.Game.Errors.Distinct().Take(ErrorLinesShown))
             Console.Error.WriteLine(line);
         return passed ? 0 : 1;
-    }
-
-    private static Option<int> between(this Option<int> option, int least, int most)
-    {
-        option.Validators.Add(given =>
-        {
-            if (given.Tokens is [var token] && int.TryParse(token.Value, out var value)
-                && (value < least || value > most))
-                given.AddError($"{option.Name} cannot be {value}.");
-        });
-        return option;
     }
 }

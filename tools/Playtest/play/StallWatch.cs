@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using MT.Game;
 
 namespace Riverlodge.Playtest;
@@ -10,7 +11,8 @@ internal sealed class StallWatch(Func<double> clock)
     /// <summary>Wider than the circle of a beaver that orbits a point it cannot reach.</summary>
     private const float Somewhere = 1;
 
-    private readonly Dictionary<BeaverBase, (State? State, Vector3 Place, double Since)> _lastChange = [];
+    // Weak, so that the beavers of a world that has gone do not keep it in memory.
+    private readonly ConditionalWeakTable<BeaverBase, Change> _lastChange = [];
     private readonly HashSet<BeaverBase> _stalled = [];
 
     public int Count => _stalled.Count;
@@ -24,7 +26,7 @@ internal sealed class StallWatch(Func<double> clock)
             if (!_lastChange.TryGetValue(beaver, out var last) || state != last.State || !isWork(state)
                 || Vector3.Distance(beaver.Pos, last.Place) > Somewhere)
             {
-                _lastChange[beaver] = (state, beaver.Pos, now);
+                _lastChange.AddOrUpdate(beaver, new Change(state, beaver.Pos, now));
             }
             else if (now - last.Since >= StallSeconds && _stalled.Add(beaver))
             {
@@ -36,4 +38,6 @@ internal sealed class StallWatch(Func<double> clock)
     private static bool isWork(State? state) => state is not (
         BeaverSimple.StateWaitFreeWood or BeaverSimple.StateFun
         or BeaverOrganized.StateWaitFreeWood or BeaverOrganized.StateFun);
+
+    private sealed record Change(State? State, Vector3 Place, double Since);
 }

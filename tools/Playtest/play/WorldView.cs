@@ -12,14 +12,12 @@ internal sealed class WorldView
     {
         _game = game;
         Index = game.Record.CurWorldIndex;
-        var (values, costs) = (game.Resolve<GB_Balance>(), game.Resolve<EB_Balance>());
-        Stages = [.. Enumerable.Range(0, game.Resolve<WorldData>().StageAmount).Select(stage =>
-            new StageView(game.StageRecord(stage), values.GetStageBalance(stage), costs.GetStageBalance(stage)))];
+        Reread();
     }
 
     public int Index { get; }
 
-    public List<StageView> Stages { get; }
+    public List<StageView> Stages { get; private set; } = [];
 
     public double Purse => _game.Currency;
 
@@ -27,4 +25,12 @@ internal sealed class WorldView
 
     /// <summary>None when no open stage has an upgrade left.</summary>
     public Offer? CheapestOffer => Offer.CheapestOf(Stages.SelectMany(static stage => stage.Offers));
+
+    /// <summary>A restart brings new records.</summary>
+    public void Reread()
+    {
+        var (values, costs) = (_game.Resolve<GB_Balance>(), _game.Resolve<EB_Balance>());
+        Stages = [.. Enumerable.Range(0, _game.Resolve<WorldData>().StageAmount).Select(stage =>
+            new StageView(_game.StageRecord(stage), values.GetStageBalance(stage), costs.GetStageBalance(stage)))];
+    }
 }

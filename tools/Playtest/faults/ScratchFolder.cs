@@ -1,0 +1,25 @@
+using MT.Game.SD_v2;
+
+namespace Riverlodge.Playtest;
+
+/// <summary>A data folder that outlives the games that are started on it, but not its trial.</summary>
+internal sealed class ScratchFolder : IDisposable
+{
+    public string Root { get; } = Directory.CreateTempSubdirectory("riverlodge-").FullName;
+
+    public string Save => Path.Combine(Root, ProgressFile.Name);
+
+    public string Backup => Save + ".bak";
+
+    /// <summary>Where a save is written before it takes the place of the last.</summary>
+    public string Draft => Save + ".tmp";
+
+    public HeadlessGame StartGame(SD_Cont? record = null) =>
+        HeadlessGame.Start(record, new GameSetup { DataFolder = Root });
+
+    /// <summary>Whether a file of these very bytes is there, under a name that fits the pattern.</summary>
+    public bool Holds(byte[] content, string pattern = "*") =>
+        Directory.EnumerateFiles(Root, pattern).Any(file => File.ReadAllBytes(file).SequenceEqual(content));
+
+    public void Dispose() => Directory.Delete(Root, recursive: true);
+}

@@ -1,0 +1,12 @@
+namespace Riverlodge.Playtest;
+
+/// <summary>Ends the process, saying what it was at, when a piece of work hangs: nothing else can stop a loop.</summary>
+internal sealed class Watchdog(string work) : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+
+    private readonly Timer _timer =
+        new(_ => Environment.FailFast($"Hung: {work}"), null, Patience, Timeout.InfiniteTimeSpan);
+
+    public void Dispose() => _timer.Dispose();
+}

@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Checks the format, builds everything and runs every test, those that need a window included.
+# Checks the format, builds everything, publishes it and runs every test, those that need a window included.
 set -euo pipefail
 cd "$(dirname "$0")"
 
@@ -33,6 +33,14 @@ fi
 dotnet restore --nologo
 dotnet format whitespace --verify-no-changes --no-restore
 dotnet build -c Release --no-restore --nologo
-dotnet test -c Release --no-build --nologo
+
+if [[ $(uname) == Linux ]]; then
+  rid=$(dotnet msbuild src/Desktop -getProperty:NETCoreSdkPortableRuntimeIdentifier)
+  ./publish.sh "$rid"
+  export PUBLISHED_GAME=$PWD/publish/$rid/Riverlodge
+fi
+
+# Under a culture with a decimal comma, where a number that is written or read the local way shows.
+dotnet test -c Release --no-build --nologo -- RunConfiguration.EnvironmentVariables.LC_ALL=de_DE.UTF-8
 
 [[ -n ${REQUIRE_WINDOW_TESTS:-} ]] || echo "The window tests were not all run. Missing: $missing" >&2

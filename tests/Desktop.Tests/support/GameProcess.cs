@@ -9,17 +9,26 @@ internal sealed class GameProcess : IDisposable
     /// <summary>Only a test that fails waits this long.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
+    public static readonly string[] Game = ["dotnet", Path.Combine(AppContext.BaseDirectory, "Riverlodge.dll")];
+
+    public static readonly string[] Playtest = ["dotnet", Path.Combine(AppContext.BaseDirectory, "Playtest.dll")];
+
     private readonly Process _process;
     private readonly ConcurrentQueue<string?> _output = [];
     private readonly Task<string> _errors;
 
     /// <param name="display">With none, the game finds no display at all.</param>
-    public GameProcess(VirtualDisplay? display, params string[] options)
+    public GameProcess(VirtualDisplay? display, params string[] options) : this([.. Game, .. options], display)
+    {
+    }
+
+    /// <param name="command">A program, and then its arguments.</param>
+    public GameProcess(string[] command, VirtualDisplay? display)
     {
         // A test run in the background inherits ignored signals, and would hand them on to the game.
-        string[] launcher = OperatingSystem.IsLinux() ? ["env", "--default-signal", "dotnet"] : ["dotnet"];
-        var game = Path.Combine(AppContext.BaseDirectory, "Riverlodge.dll");
-        var start = new ProcessStartInfo(launcher[0], [.. launcher[1..], game, .. options])
+        if (OperatingSystem.IsLinux())
+            command = ["env", "--default-signal", .. command];
+        var start = new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

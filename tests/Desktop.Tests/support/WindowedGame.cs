@@ -24,6 +24,9 @@ internal sealed class WindowedGame : IDisposable
             new ProgressFile(new FileStore(Folder.Path)).Save(record);
     }
 
+    /// <summary>The command that starts the game.</summary>
+    public string[] Program { get; init; } = GameProcess.Game;
+
     public VirtualDisplay Display { get; }
 
     public TempFolder Folder { get; } = new();
@@ -53,7 +56,7 @@ internal sealed class WindowedGame : IDisposable
     public WindowedGame Open(params string[] options)
     {
         Process?.Dispose();
-        Process = new GameProcess(Display, ["--data-dir", Folder.Path, .. options]);
+        Process = new GameProcess([.. Program, "--data-dir", Folder.Path, .. options], Display);
         Until(() => (_window = Display.Do($"search --onlyvisible --name ^{GameWindow.Title}$")) != "");
         return Do($"windowmove {_window} 0 0 windowfocus --sync {_window}");
     }

@@ -17,9 +17,7 @@ internal static class KillTrial
     {
         var (findings, dice) = (new Findings(), new Random(seed));
         using var folder = new ScratchFolder();
-        using (folder.StartGame(Saves.InWorld(1).WithStage(0, dam: 0.5f)))
-        {
-        }
+        folder.StartGame(Saves.InWorld(1).WithStage(0, dam: 0.5f)).Dispose();
 
         for (var kill = 0; kill < kills; kill++)
         {

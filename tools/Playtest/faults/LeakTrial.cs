@@ -11,8 +11,8 @@ internal sealed class LeakTrial : IDisposable
 {
     private const int FramesInEachWorld = 20;
 
-    /// <summary>Long enough for the renderer to let go of what it no longer draws.</summary>
-    private const int FramesToSettle = 2 * UsageCache<object, object>.FramesBetweenSweeps;
+    /// <summary>How often the renderer lets go of what it no longer draws.</summary>
+    private const int Sweep = UsageCache<object, object>.FramesBetweenSweeps;
 
     private const double Megabyte = 1 << 20;
 
@@ -56,7 +56,8 @@ internal sealed class LeakTrial : IDisposable
             draw(FramesInEachWorld);
         }
 
-        draw(FramesToSettle);
+        // Every lap ends on a sweep, and so at the same point between two.
+        draw(2 * Sweep - worlds * FramesInEachWorld % Sweep);
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         return
         [

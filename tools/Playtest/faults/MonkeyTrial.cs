@@ -79,9 +79,9 @@ internal sealed class MonkeyTrial : IDisposable
 
         if (_scene != Scenes.Active)
         {
+            _findings.Tally("worlds_left", _scene is not null);
             (_scene, _world) = (Scenes.Active, new WorldView(_game));
             _pace = new PaceMeter(_world, () => _gameSeconds);
-            _findings.Tally("worlds");
         }
 
         var bought = _pace!.Purchases;

@@ -4,15 +4,17 @@ using Riverlodge.Content;
 
 namespace Riverlodge.Playtest;
 
-/// <summary>Quits and starts a game at random moments, about so many seconds apart, and sees what that costs.</summary>
-internal sealed class Restarter(HeadlessGame game, double secondsApart, Random dice, Findings findings)
+/// <summary>Quits and starts a game and sees what that costs the player.</summary>
+internal sealed class Restarter(HeadlessGame game, Findings findings, int seed = 1)
 {
+    private readonly Random _dice = new(seed);
     private double? _dueAt;
 
+    /// <summary>Picks its moments at random, so many seconds apart on average.</summary>
     /// <returns>Whether it restarted, which leaves every record and object that was held before stale.</returns>
-    public bool RestartIfDue()
+    public bool RestartIfDue(double secondsApart)
     {
-        _dueAt ??= game.Seconds + 2 * secondsApart * dice.NextDouble();
+        _dueAt ??= game.Seconds + 2 * secondsApart * _dice.NextDouble();
         if (game.Seconds < _dueAt || !game.IsPlaying)
             return false;
 

@@ -11,9 +11,6 @@ internal sealed class ScratchFolder : IDisposable
 
     public string Backup => Save + ".bak";
 
-    /// <summary>Where a save is written before it takes the place of the last.</summary>
-    public string Draft => Save + ".tmp";
-
     public HeadlessGame StartGame(SD_Cont? record = null) =>
         HeadlessGame.Start(record, new GameSetup { DataFolder = Root });
 

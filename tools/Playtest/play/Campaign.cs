@@ -13,7 +13,7 @@ internal sealed class Campaign : IDisposable
 
     private readonly PlayOptions _options;
     private readonly Player _player;
-    private readonly Restarter? _restarter;
+    private readonly Restarter _restarter;
     private int _errorsReported;
 
     public Campaign(PlayOptions options)
@@ -28,8 +28,7 @@ internal sealed class Campaign : IDisposable
         _options = options;
         Game = HeadlessGame.Start(options.World == 0 ? null : Saves.InWorld(options.World), setup);
         _player = new Player(Game, options.Style);
-        if (options.RestartEvery > 0)
-            _restarter = new Restarter(Game, options.RestartEvery, new Random(options.Seed), Restarts);
+        _restarter = new Restarter(Game, Restarts, options.Seed);
     }
 
     public HeadlessGame Game { get; }
@@ -62,7 +61,7 @@ internal sealed class Campaign : IDisposable
         while (Game.IsPlaying && pace.SecondsWithoutBuilding < Patience)
         {
             _player.Act(world);
-            if (!world.IsFinished && _restarter?.RestartIfDue() == true)
+            if (_options.RestartEvery > 0 && !world.IsFinished && _restarter.RestartIfDue(_options.RestartEvery))
                 world.Reread();
         }
 

@@ -128,6 +128,16 @@ public sealed class ProgressFileTests : IDisposable
     }
 
     [Fact]
+    public void A_level_up_at_the_highest_level_leaves_a_record_that_can_be_saved()
+    {
+        var record = new SD_Cont { GameLevel = SD_Cont.HighestLevel };
+
+        record.GameLevel++;
+
+        Assert.True(_file.Save(record));
+    }
+
+    [Fact]
     public void An_old_save_becomes_the_starting_record_on_disk_at_once()
     {
         plant(Played);

@@ -11,9 +11,6 @@ public sealed class ProgressFile(FileStore store)
     /// <summary>A save of the older format. It is never read: having one earns a head start.</summary>
     public const string OldName = "player_progress_v1";
 
-    /// <summary>Years beyond what play reaches, yet far from where sums of levels overflow.</summary>
-    private const int HighestLevel = 10_000_000;
-
     private bool _oldSavePending;
 
     /// <summary>The saved record, or failing that its backup, or failing that a fresh one.</summary>
@@ -51,7 +48,7 @@ public sealed class ProgressFile(FileStore store)
         var upgradeLevels = record.CurWorldData.StageCollection.Stages.SelectMany(stage => stage.Levels);
         foreach (var level in upgradeLevels.Append(record.GameLevel))
         {
-            if (level is < 1 or > HighestLevel)
+            if (level is < 1 or > SD_Cont.HighestLevel)
                 throw new JsonException($"there is no level {level}");
         }
         return record;

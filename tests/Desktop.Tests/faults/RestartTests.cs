@@ -66,7 +66,8 @@ public sealed class RestartTests
 
         restart(game);
 
-        Assert.All(["currency", "level", "stage 0 dam"], lost => Assert.Contains(lost, string.Concat(_findings.Faults)));
+        var losses = string.Concat(_findings.Faults);
+        Assert.All(["currency", "level", "stage 0 dam"], lost => Assert.Contains(lost, losses));
     }
 
     private static Stage firstStage(HeadlessGame game) => game.Resolve<StageManager>().GetStage(0)!;

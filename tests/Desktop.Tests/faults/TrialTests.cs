@@ -9,8 +9,8 @@ public sealed class TrialTests
     public void A_game_killed_while_it_saves_leaves_its_last_save() => assertSound(KillTrial.Run(kills: 3, seed: 1));
 
     [Fact]
-    public void Spoiled_saves_are_played_or_set_aside() =>
-        assertSound(DamageTrial.Run(files: 30, firstSeed: 1), "played_as_found", "gave_way_to_backup", "gave_way_to_fresh");
+    public void Spoiled_saves_are_played_or_set_aside() => assertSound(
+        DamageTrial.Run(files: 30, firstSeed: 1), "played_as_found", "gave_way_to_backup", "gave_way_to_fresh");
 
     [MountFact]
     public void A_full_or_read_only_disk_keeps_the_old_save_and_is_reported() =>

@@ -7,7 +7,7 @@ internal static class DamageTrial
 {
     private const double SecondsOfPlay = 6;
 
-    /// <summary>Each file has a seed of its own, counted up from the first, so that one can be tried again alone.</summary>
+    /// <summary>Each file has the next seed to itself, so that one can be tried again alone.</summary>
     public static Findings Run(int files, int firstSeed)
     {
         var findings = new Findings();

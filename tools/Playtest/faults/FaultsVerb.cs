@@ -10,8 +10,10 @@ internal static class FaultsVerb
 
     private static readonly Option<int> Seed = number("--seed", 1, "The same seed gives the same choices");
 
-    public static Command Create() =>
-        new(Name, "Treats the game badly, and sees what it survives") { kills(), victim(), damage(), disk(), monkey(), leaks() };
+    public static Command Create() => new(Name, "Treats the game badly, and sees what it survives")
+    {
+        kills(), victim(), damage(), disk(), monkey(), leaks(),
+    };
 
     private static Option<int> number(string name, int usual, string description) =>
         new(name) { Description = description, DefaultValueFactory = _ => usual };

@@ -11,7 +11,7 @@ internal sealed class MonkeyTrial : IDisposable
 {
     private const int LongestTurn = 40;
 
-    /// <summary>Seconds of game time in which a piece is built or a world is left, unless the game has stalled.</summary>
+    /// <summary>A game that builds nothing and stays in its world for so many seconds has stalled.</summary>
     private const double Patience = 300;
 
     private readonly Findings _findings = new();

@@ -99,7 +99,7 @@ internal sealed class SaveMutator(Random dice)
         }
     }
 
-    /// <summary>Flags, shares and the purse: whatever they say, a load lets through, so the rules have to cope.</summary>
+    /// <summary>Flags, shares and the purse, which a load takes as they come: the rules have to cope.</summary>
     private static bool isUnchecked(JsonNode node) =>
         node is JsonValue { Parent: JsonObject } && node.GetPropertyName() is not ("_worldIndex" or "_curGameLevel");
 

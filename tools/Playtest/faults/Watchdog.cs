@@ -1,6 +1,6 @@
 namespace Riverlodge.Playtest;
 
-/// <summary>Ends the process, saying what it was at, when a piece of work hangs: nothing else can stop a loop.</summary>
+/// <summary>Ends the process, saying what it was at, when work hangs: nothing else stops an endless loop.</summary>
 internal sealed class Watchdog(string work) : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);

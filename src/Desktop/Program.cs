@@ -1,3 +1,4 @@
+using System.Drawing;
 using Riverlodge.Content;
 
 namespace Riverlodge.Desktop;
@@ -7,7 +8,7 @@ internal static class Program
     private static int Main(string[] args)
     {
         ConsoleLog.Attach();
-        return (int)CommandLine.Run(args, play);
+        return (int)CommandLine.Run(args, options => options.Scene is { } scene ? show(scene, options) : play(options));
     }
 
     private static ExitCode play(Options options)
@@ -24,5 +25,15 @@ internal static class Program
 
         new GameLoop(game.Runtime, window, signals).Run();
         return game.Runtime.Store.LastWriteFailed ? ExitCode.SaveFailed : ExitCode.Success;
+    }
+
+    private static ExitCode show(StandaloneScene scene, Options options)
+    {
+        using var signals = new QuitSignals();
+        using var window = new GameWindow(
+            options.Size ?? new Size(StandaloneScenes.WindowSide, StandaloneScenes.WindowSide));
+        using var run = new LocalScene(scene, window.Gpu, new RuntimeOptions { ScreenSize = window.PixelSize });
+        new GameLoop(run.Runtime, window, signals).Run();
+        return ExitCode.Success;
     }
 }

@@ -61,6 +61,8 @@ public sealed class Runtime : IDisposable
 
     internal GuiPass GuiPass { get; } = new();
 
+    internal List<InstancedDraw> Draws { get; } = [];
+
     internal int TargetFrameRate { get; set; } = 60;
 
     internal int AntiAliasing { get; set; } = 4;
@@ -69,6 +71,7 @@ public sealed class Runtime : IDisposable
     public void Step(float seconds)
     {
         Clock.Advance(seconds);
+        Draws.Clear();
         SceneLoader.LoadPending();
 
         Canvas.ArrangeAll();

@@ -13,6 +13,9 @@ public sealed record RuntimeOptions
 
     public IHaptics? Haptics { get; init; }
 
+    /// <summary>Only compute shaders and their buffers need it.</summary>
+    public IGraphicsDevice? GraphicsDevice { get; init; }
+
     /// <summary>None seeds the run by the clock.</summary>
     public int? Seed { get; init; }
 }

@@ -35,5 +35,13 @@ internal sealed unsafe class Gpu(GL gl)
         CountDraw(vertexCount / 3);
     }
 
+    /// <summary>As <see cref="DrawIndexed"/>, but only the GPU knows how much, so no triangles are tallied.</summary>
+    public void DrawIndirect(uint argumentBuffer)
+    {
+        Gl.BindBuffer(BufferTargetARB.DrawIndirectBuffer, argumentBuffer);
+        Gl.DrawElementsIndirect(PrimitiveType.Triangles, DrawElementsType.UnsignedInt, null);
+        CountDraw(0);
+    }
+
     public void CountDraw(int triangles) => (DrawCalls, Triangles) = (DrawCalls + 1, Triangles + triangles);
 }

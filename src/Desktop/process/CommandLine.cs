@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Drawing;
 using System.Globalization;
+using Riverlodge.Content;
 
 namespace Riverlodge.Desktop;
 
@@ -38,17 +39,27 @@ internal static class CommandLine
         Description = "Show the frame rate and a button for the command console",
     };
 
+    private static readonly string SceneNames = string.Join(", ", StandaloneScenes.All.Select(scene => scene.Name));
+
+    private static readonly Option<StandaloneScene?> Scene = new("--scene")
+    {
+        Description = $"Show a scene in place of the game, and touch no progress: {SceneNames}",
+        HelpName = "NAME",
+        CustomParser = parseScene,
+    };
+
     public static ExitCode Run(string[] args, Func<Options, ExitCode> play)
     {
         var command = new RootCommand("An idle game of beavers, dams and camps.")
         {
-            DataDir, WindowSize, TestAds, Diagnostics,
+            DataDir, WindowSize, TestAds, Diagnostics, Scene,
         };
         command.SetAction(given => (int)play(new Options(
             given.GetRequiredValue(DataDir),
             given.GetValue(WindowSize),
             given.GetValue(TestAds),
-            given.GetValue(Diagnostics))));
+            given.GetValue(Diagnostics),
+            given.GetValue(Scene))));
 
         var parsed = command.Parse(args);
         if (parsed.Errors is [var error, ..])
@@ -78,6 +89,15 @@ internal static class CommandLine
 
         given.AddError($"--data-dir takes a folder, and '{path}' is not one.");
         return null;
+    }
+
+    private static StandaloneScene? parseScene(ArgumentResult given)
+    {
+        var name = given.Tokens[0].Value;
+        var scene = StandaloneScenes.All.FirstOrDefault(known => known.Name == name);
+        if (scene is null)
+            given.AddError($"--scene takes one of {SceneNames}, not '{name}'.");
+        return scene;
     }
 
     private static Size? parseSize(ArgumentResult given)

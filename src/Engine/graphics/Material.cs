@@ -36,6 +36,9 @@ public sealed class Material(Shading shading, Color color)
     /// <summary>From 1 down to 0, where a lit surface is grey whatever colours its mesh and palette bring.</summary>
     public float Saturation { get; init; } = 1;
 
+    /// <summary>Whether the backs of its faces are drawn too.</summary>
+    public bool IsTwoSided { get; init; }
+
     public bool HasFloat(string property) => _floats?.ContainsKey(property) == true;
 
     public float GetFloat(string property) => _floats?.GetValueOrDefault(property) ?? 0;

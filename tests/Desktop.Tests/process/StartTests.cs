@@ -9,6 +9,7 @@ public sealed class StartTests
     [InlineData("--size")]
     [InlineData("--data-dir", "")]
     [InlineData("--data-dir", "Riverlodge.dll")]
+    [InlineData("--scene", "game")]
     [InlineData("--no-such-option")]
     public void A_bad_option_is_named_in_one_line(params string[] options)
     {
@@ -19,6 +20,7 @@ public sealed class StartTests
 
     [Theory]
     [InlineData("--help", "--data-dir")]
+    [InlineData("--help", "path-permutation")]
     [InlineData("--version", "1.0")]
     public void Help_and_version_need_no_display(string option, string answer)
     {
@@ -46,6 +48,17 @@ public sealed class StartTests
         using var game = new GameProcess(display, "--data-dir", folder.Path);
 
         assertRefused(game.AwaitExit(), exitCode: 1, "OpenGL");
+    }
+
+    [WindowTheory]
+    [InlineData("path-animation")]
+    [InlineData("ribbon-gpu")]
+    public void A_scene_with_kernels_says_in_one_line_that_OpenGL_is_too_old(string scene)
+    {
+        using var display = new VirtualDisplay(640, 480) { Variables = { ["MESA_GL_VERSION_OVERRIDE"] = "4.1" } };
+        using var game = new GameProcess(display, "--scene", scene);
+
+        assertRefused(game.AwaitExit(), exitCode: 1, "OpenGL 4.3");
     }
 
     [WindowFact]

@@ -34,7 +34,8 @@ internal sealed class VirtualDisplay : IDisposable
             : "Needs Xvfb and xdotool, which ./test.sh installs.";
 
     /// <summary>What sends a program's windows here.</summary>
-    public Dictionary<string, string> Variables => new() { ["DISPLAY"] = _name, ["SDL_VIDEO_DRIVER"] = "x11" };
+    public Dictionary<string, string> Variables =>
+        field ??= new() { ["DISPLAY"] = _name, ["SDL_VIDEO_DRIVER"] = "x11" };
 
     /// <summary>A studio in this process that draws on this display.</summary>
     public Studio OpenStudio()

@@ -6,7 +6,7 @@ using Riverlodge.Desktop;
 namespace Riverlodge.Playtest;
 
 /// <summary>The real game on the desktop's own services, with no window and a clock that is stepped by hand.</summary>
-internal sealed partial class HeadlessGame : IDisposable
+internal sealed partial class HeadlessGame : IRun
 {
     private const float LongestLoad = 5;
 

@@ -28,6 +28,7 @@ internal static class Moments
         .. StageMoments.All,
         .. CampMoments.All,
         .. InterfaceMoments.All,
+        .. SceneMoments.All,
     ];
 
     private static HeadlessGame beaversUpClose()

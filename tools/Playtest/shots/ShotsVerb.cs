@@ -35,7 +35,7 @@ internal static class ShotsVerb
 
     private static bool shoot(Moment moment, Studio studio, string path)
     {
-        using var game = moment.Reach();
+        using var game = moment.Reach(studio);
         studio.Take().Save(path);
         Console.WriteLine($"{path} ({studio.Gpu.DrawCalls} draws, {studio.Gpu.Triangles} triangles)");
         foreach (var error in game.Errors.Distinct())

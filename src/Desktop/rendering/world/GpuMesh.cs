@@ -11,7 +11,7 @@ internal sealed class GpuMesh : IDisposable
     private readonly VertexArray _array;
     private readonly int[] _submeshStarts;
 
-    public GpuMesh(Gpu gpu, Mesh mesh, GpuBuffer instances)
+    public GpuMesh(Gpu gpu, Mesh mesh, GpuBuffer? instances)
     {
         _gpu = gpu;
         _submeshStarts = new int[mesh.Submeshes.Length + 1];
@@ -23,13 +23,20 @@ internal sealed class GpuMesh : IDisposable
             BufferUsageARB.StaticDraw);
         _indices.Upload<int>([.. mesh.Submeshes.SelectMany(indices => indices)], BufferUsageARB.StaticDraw);
         _array = new VertexArray(gpu, _vertices, _indices, Vertex.Layout);
-        _array.AddInstances(instances, MeshInstance.Layout);
+        if (instances is not null)
+            _array.AddInstances(instances, MeshInstance.Layout);
     }
 
     public void Draw(int submesh, int instances)
     {
         _array.Bind();
         _gpu.DrawIndexed(_submeshStarts[submesh], _submeshStarts[submesh + 1] - _submeshStarts[submesh], instances);
+    }
+
+    public void DrawIndirect(uint argumentBuffer)
+    {
+        _array.Bind();
+        _gpu.DrawIndirect(argumentBuffer);
     }
 
     public void Dispose()

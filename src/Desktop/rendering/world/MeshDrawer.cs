@@ -21,7 +21,11 @@ internal sealed class MeshDrawer : IDisposable
     {
         _instances.Upload<MeshInstance>(CollectionsMarshal.AsSpan(instances));
         _gl.FrontFace(key.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        if (key.IsTwoSided)
+            _gl.Disable(EnableCap.CullFace);
         _meshes[key.Mesh].Draw(key.Submesh, instances.Count);
+        if (key.IsTwoSided)
+            _gl.Enable(EnableCap.CullFace);
     }
 
     public void EndFrame() => _meshes.EndFrame();

@@ -16,7 +16,7 @@ internal sealed class ShadowPass(Gpu gpu, MeshDrawer meshes) : IDisposable
     public ShadowArea Fit(in ViewVolume view, Vector3 sunDirection, Bounds receivers) =>
         _area = ShadowArea.Fit(view, sunDirection, receivers, _area);
 
-    public void Draw(ReadOnlySpan<Batch> batches)
+    public void Draw(ReadOnlySpan<Batch> batches, InstancedPass instanced)
     {
         var gl = gpu.Gl;
         if ((_map?.Width, _map?.Height) != (_area.Width, _area.Height))
@@ -37,6 +37,7 @@ internal sealed class ShadowPass(Gpu gpu, MeshDrawer meshes) : IDisposable
             meshes.Draw(batch.Key, batch.Casters);
         }
 
+        instanced.DrawShadows();
         gl.Disable(EnableCap.DepthClamp);
         gl.Disable(EnableCap.PolygonOffsetFill);
         _map!.Bind(TextureUnits.Shadows);

@@ -15,6 +15,8 @@ internal sealed class WorldRenderer : IDisposable
     private readonly MeshDrawer _meshes;
     private readonly ShadowPass _shadows;
     private readonly SurfacePass _surfaces;
+    private readonly InstancedPass _instanced;
+    private readonly Lazy<GizmoPass> _gizmos;
 
     public WorldRenderer(Gpu gpu)
     {
@@ -24,6 +26,8 @@ internal sealed class WorldRenderer : IDisposable
         _meshes = new MeshDrawer(gpu);
         _shadows = new ShadowPass(gpu, _meshes);
         _surfaces = new SurfacePass(gpu, _meshes);
+        _instanced = new InstancedPass(gpu);
+        _gizmos = new Lazy<GizmoPass>(() => new GizmoPass(gpu));
     }
 
     public void Draw(Framebuffer target)
@@ -36,10 +40,14 @@ internal sealed class WorldRenderer : IDisposable
         _drawList.EndFrame();
         _meshes.EndFrame();
         _surfaces.EndFrame();
+        _instanced.EndFrame();
     }
 
     public void Dispose()
     {
+        if (_gizmos.IsValueCreated)
+            _gizmos.Value.Dispose();
+        _instanced.Dispose();
         _surfaces.Dispose();
         _shadows.Dispose();
         _meshes.Dispose();
@@ -63,9 +71,12 @@ internal sealed class WorldRenderer : IDisposable
         _gl.Enable(EnableCap.DepthTest);
         _gl.Enable(EnableCap.CullFace);
         _gl.Disable(EnableCap.Blend);
-        _shadows.Draw(_drawList.Batches);
+        _shadows.Draw(_drawList.Batches, _instanced);
         clear(target, camera.Background);
         _surfaces.Draw(_drawList.Batches);
+        if (Scenes.FindRunning<GizmoView>() is { } gizmos)
+            _gizmos.Value.Draw(gizmos);
+        _instanced.Draw(view);
         _gl.Disable(EnableCap.CullFace);
         _gl.Disable(EnableCap.DepthTest);
     }

@@ -25,15 +25,15 @@ internal static class Looks
             },
             Water = (0xF2FBFF, 0x4DBDE3, 0x2E96C9),
             Plants = (0x6DB24C, 0xFFF6E3),
-            Trees = [(TreeKind.Oak, 0x5DBB46, 0x8A5A36), (TreeKind.Pine, 0x3FAE5A, 0x8A5A36)],
+            Trees = [(TreeKind.Oak, 0x49B23C, 0x8A5A36), (TreeKind.Pine, 0x3FAE5A, 0x8A5A36)],
         },
         new("Autumn", Flora.Woodland)
         {
             Land = new()
             {
-                [Grass] = 0xB2BE5A,
-                [DarkGrass] = 0xA5B252,
-                [Meadow] = 0xBFC966,
+                [Grass] = 0xBCCB5E,
+                [DarkGrass] = 0xAFBF56,
+                [Meadow] = 0xCAD56C,
                 [Bank] = 0xE8CC94,
                 [Earth] = 0xD19A5C,
                 [Trail] = 0xDDBE84,

@@ -32,7 +32,7 @@ internal sealed class Wardrobe
 
     public WorldDesignData BuildDesign()
     {
-        var gray = new Material(Color.White.Shaded(0.74f)) { Saturation = 0 };
+        var gray = new Material(Color.White.Shaded(0.9f)) { Saturation = 0 };
         return new WorldDesignData
         {
             WoodTemplates =
@@ -45,7 +45,7 @@ internal sealed class Wardrobe
             Grass = Materials.Tufts,
             Flower = Materials.Flowers,
             GrayWoodBody = gray,
-            GrayWoodTrunk = new Material(Color.White.Shaded(0.8f)) { Saturation = 0 },
+            GrayWoodTrunk = new Material(Color.White.Shaded(0.95f)) { Saturation = 0 },
             GrayGrass = gray,
             GrayGrassPlatform = Materials.GrayLand,
         };

@@ -1,3 +1,4 @@
+using MT.Game;
 using MT.Worlds;
 
 namespace Riverlodge.Content;
@@ -18,10 +19,16 @@ internal static class Worlds
     private static WorldData buildWorld(int stageCount, int worldIndex)
     {
         var wardrobe = Wardrobes[worldIndex % Wardrobes.Length];
+        var stages = wardrobe.Stages(stageCount, firstLayout: worldIndex);
+
+        // The tutorial's dam is a gift, and its bar should not start half full.
+        if (worldIndex == 0)
+            stages[0].Owner.GetInTree<StageProgressDisplay>().Single()._onlyCampItems = true;
+
         return new WorldData
         {
             _stagesAmount = stageCount,
-            _stageTemplates = wardrobe.Stages(stageCount, firstLayout: worldIndex),
+            _stageTemplates = stages,
             StageEndTemplate1 = wardrobe.OddEnd,
             StageEndTemplate2 = wardrobe.EvenEnd,
         };

@@ -16,7 +16,8 @@ internal static class StageMoments
 
     public static IEnumerable<Moment> All =>
     [
-        new("dam", () => HeadlessGame.Start(busy(world: 7, stage: 0, dam: 0.25f)).Play(Bustle)),
+        new("dam", () => HeadlessGame.Start(busy(world: 7, stage: 0, dam: 0.3f)).Play(Bustle / 2)
+            .Until(() => Scenes.Running<Beam>().Length >= CrewLevel / 2).Play(1.2)),
         new("flood", () => flood().Play(1.1)),
         new("swimming", () => flood().Play(5.5)),
         new("locked", () => lookAt(HeadlessGame.Start(Saves.InWorld(1)), stage: 1)),

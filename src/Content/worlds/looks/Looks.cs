@@ -45,7 +45,7 @@ internal static class Looks
             },
             Water = (0xF2FBFF, 0x52B4D2, 0x3388B5),
             Plants = (0x8C9A40, 0xE2523A),
-            Trees = [(TreeKind.Oak, 0xEE6432, 0x7D4F30), (TreeKind.Birch, 0xFFB82E, 0xF1EBDD)],
+            Trees = [(TreeKind.Oak, 0xE2464E, 0x7D4F30), (TreeKind.Birch, 0xFFB82E, 0xF1EBDD)],
         },
         new("Snow", Flora.Snowy)
         {

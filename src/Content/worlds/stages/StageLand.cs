@@ -31,6 +31,7 @@ internal sealed class StageLand(StageLayout layout, int seed)
         foreach (var trail in trails)
             addTrail(scenery, trail);
         addSite(scenery);
+        markOutSite(scenery);
         var steps = trails.SelectMany(trail => trail).ToList();
         Wilds.Dress(scenery, layout.Valley, flora, View.StageLength - Cliff.Depth, (spot, radius) =>
             isClearOfWork(spot, radius)
@@ -82,6 +83,26 @@ internal sealed class StageLand(StageLayout layout, int seed)
         ]));
     }
 
+    // Pegs, scuffs and pebbles, so that the site looks like one before the first piece is laid.
+    private void markOutSite(Scenery scenery)
+    {
+        var dice = scenery.Dice;
+        foreach (var corner in MeshBuilder.Ring(4, CampSite.HalfWidth * 1.52f, turn: 45))
+        {
+            scenery.Put(SceneryKind.Standing, layout.BySite(corner), Heights.Plateau, 1, mesh =>
+                mesh.Rod(Swatch.Trunk.Paint(1.2f), Vector3.Zero, new(0.03f, 0.3f, 0), 0.07f, 4, Swatch.Bank.Paint()));
+        }
+
+        foreach (var offset in MeshBuilder.Ring(7, CampSite.HalfWidth, turn: dice.Between(0, 50)))
+        {
+            var scuff = layout.BySite(offset * dice.Between(0.3f, 0.95f));
+            scenery.Put(SceneryKind.Flat, scuff, Heights.Plateau + 0.03f, dice.Between(0.3f, 0.6f), mesh =>
+                Plants.Patch(mesh, Swatch.Trail.Paint(0.955f), dice));
+            if (dice.Chance(0.6f))
+                scenery.PutRock(layout.BySite(offset * dice.Between(0.5f, 1.1f)), Heights.Plateau, 0.25f);
+        }
+    }
+
     private bool isClearOfWork(Spot spot, float radius)
     {
         var fromSite = Vector3.Abs(spot.At(0) - layout.Camp.At(0));
@@ -89,7 +110,7 @@ internal sealed class StageLand(StageLayout layout, int seed)
 
         // What stands tall also hides the ground behind it.
         var isAtDam = MathF.Abs(spot.Right - layout.Dam.Right) < 2.6f + radius
-            && spot.Up < layout.DamUp + 0.8f && spot.Up + 2 * radius > layout.DamUp - 0.8f;
+            && spot.Up < layout.DamUp + 0.8f && spot.Up + 3.2f * radius > layout.DamUp - 0.8f;
         var isAmongCampCrew = spot.Right > -radius && spot.Up < layout.Camp.Up;
         return MathF.Max(fromSite.X, fromSite.Z) > Scaffold.RingHalfWidth + 0.3f + radius
             && !isAtDam && !(isTall && isAmongCampCrew);

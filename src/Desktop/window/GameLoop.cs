@@ -9,6 +9,10 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window, QuitSignals s
     private readonly FramePacer _pacer = new(TimeProvider.System, Thread.Sleep);
     private bool _isClosed;
     private bool _isPaused;
+    private Scene? _shown;
+
+    /// <summary>What is logged once a scene's first frame is in the window. A start is timed by it.</summary>
+    public static string ShownLine(string sceneName) => $"shown: {sceneName}";
 
     public void Run()
     {
@@ -20,10 +24,19 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window, QuitSignals s
             runtime.Step(seconds);
             window.AcceptText(UiFocus.Selected is not null);
             if (window.IsVisible)
-                window.Draw();
+                draw();
         }
 
         runtime.NotifyQuit();
+    }
+
+    private void draw()
+    {
+        window.Draw();
+        if (_shown == Scenes.Active)
+            return;
+        _shown = Scenes.Active;
+        Log.Info(ShownLine(_shown.Name));
     }
 
     private unsafe void pumpEvents()

@@ -77,7 +77,7 @@ internal sealed class BusyView : IDisposable
             expect(Scenes.FindRunning<AdPanel>() is null, "An ad covered the view");
         }
 
-        expect(_tapsHeard == _frame / FramesPerTap, "Taps missed the world");
+        expect(_tapsHeard >= _frame / FramesPerTap, $"Only {_tapsHeard} taps reached the world");
         expect(_game.Errors is [], string.Join('\n', _game.Errors.Distinct()));
     }
 

@@ -5,5 +5,6 @@ return new RootCommand("Plays the real game by itself.")
 {
     PlayVerb.Create(),
     ShotsVerb.Create(),
+    BenchVerb.Create(),
     FaultsVerb.Create(),
 }.Parse(args).Invoke();

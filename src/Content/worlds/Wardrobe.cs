@@ -12,23 +12,21 @@ internal sealed class Wardrobe
         [.. StageLayouts.All.Select((layout, i) => new StageLand(layout, seed: i + 1))];
     private static readonly Dictionary<(Flora, int), (SceneryKind, Mesh)[]> Forests = [];
 
-    private readonly Stage[] _stages;
+    private readonly LazyList<Stage> _stages;
 
     public Wardrobe(Look look)
     {
         (Look, Materials) = (look, new LookMaterials(look));
-        _stages = [.. Lands.Select((land, i) => StageTemplate.Build(land, this, forest: i))];
-        OddEnd = buildEnd("Lake", Outskirts.Lake);
-        EvenEnd = buildEnd("Pass", Outskirts.Pass);
+        _stages = new LazyList<Stage>(Lands.Length, i => StageTemplate.Build(Lands[i], this, forest: i));
     }
 
     public Look Look { get; }
 
     public LookMaterials Materials { get; }
 
-    public StageEnd OddEnd { get; }
+    public StageEnd OddEnd => field ??= buildEnd("Lake", Outskirts.Lake);
 
-    public StageEnd EvenEnd { get; }
+    public StageEnd EvenEnd => field ??= buildEnd("Pass", Outskirts.Pass);
 
     public WorldDesignData BuildDesign()
     {
@@ -51,16 +49,15 @@ internal sealed class Wardrobe
         };
     }
 
-    /// <summary>
-    /// The layouts in turn, beginning with the given one. The first stage brings the land below the world.
-    /// </summary>
-    public List<Stage> Stages(int count, int firstLayout)
+    /// <summary>The layouts start over when they run out.</summary>
+    public Stage StageOf(int layout) => _stages[layout % _stages.Count];
+
+    /// <summary>A world's first stage, which brings the land below the world.</summary>
+    public Stage BuildOpening(int layout)
     {
-        var stages = Enumerable.Range(firstLayout, count).Select(i => _stages[i % _stages.Length]).ToList();
-        var opening = stages[0].Owner.Clone();
+        var opening = StageOf(layout).Owner.Clone();
         Outskirts.Lowland.AddTo(opening.AddChild("Lowland"), this);
-        stages[0] = opening.Require<Stage>();
-        return stages;
+        return opening.Require<Stage>();
     }
 
     /// <summary>The forest on both sides of a stage's length of land.</summary>

@@ -3,7 +3,10 @@ using MT.Worlds;
 
 namespace Riverlodge.Content;
 
-/// <summary>The campaign: how long each world is, and what it looks like.</summary>
+/// <summary>
+/// The campaign: how long each world is, and what it looks like. A world's templates are built when it is first
+/// loaded, since building them all would take longer than the rest of the start.
+/// </summary>
 internal static class Worlds
 {
     public static IReadOnlyList<int> StageCounts { get; } =
@@ -11,26 +14,31 @@ internal static class Worlds
 
     public static WorldDataCollection Collection => field ??= new() { _worlds = [.. StageCounts.Select(buildWorld)] };
 
-    public static WorldDesignCollection Designs =>
-        field ??= new() { _worldDesignDataList = [.. Wardrobes.Select(wardrobe => wardrobe.BuildDesign())] };
-
-    private static Wardrobe[] Wardrobes => field ??= [.. Looks.All.Select(look => new Wardrobe(look))];
-
-    private static WorldData buildWorld(int stageCount, int worldIndex)
+    public static WorldDesignCollection Designs => field ??= new()
     {
-        var wardrobe = Wardrobes[worldIndex % Wardrobes.Length];
-        var stages = wardrobe.Stages(stageCount, firstLayout: worldIndex);
+        _worldDesignDataList = new LazyList<WorldDesignData>(Wardrobes.Count, look => Wardrobes[look].BuildDesign()),
+    };
+
+    private static LazyList<Wardrobe> Wardrobes { get; } = new(Looks.All.Count, look => new Wardrobe(Looks.All[look]));
+
+    private static Wardrobe wardrobeOf(int world) => Wardrobes[world % Wardrobes.Count];
+
+    private static WorldData buildWorld(int stageCount, int world) => new()
+    {
+        _stagesAmount = stageCount,
+        _stageTemplates = new LazyList<Stage>(
+            stageCount, stage => stage == 0 ? buildOpening(world) : wardrobeOf(world).StageOf(layout: world + stage)),
+        _stageEndTemplate1 = new(() => wardrobeOf(world).OddEnd),
+        _stageEndTemplate2 = new(() => wardrobeOf(world).EvenEnd),
+    };
+
+    private static Stage buildOpening(int world)
+    {
+        var stage = wardrobeOf(world).BuildOpening(layout: world);
 
         // The tutorial's dam is a gift, and its bar should not start half full.
-        if (worldIndex == 0)
-            stages[0].Owner.GetInTree<StageProgressDisplay>().Single()._onlyCampItems = true;
-
-        return new WorldData
-        {
-            _stagesAmount = stageCount,
-            _stageTemplates = stages,
-            StageEndTemplate1 = wardrobe.OddEnd,
-            StageEndTemplate2 = wardrobe.EvenEnd,
-        };
+        if (world == 0)
+            stage.Owner.GetInTree<StageProgressDisplay>().Single()._onlyCampItems = true;
+        return stage;
     }
 }

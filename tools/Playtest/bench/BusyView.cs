@@ -38,7 +38,6 @@ internal sealed class BusyView : IDisposable
         _game = HeadlessGame.Start(Record, new GameSetup { Seed = seed }).Play(1);
         _stages = [.. Enumerable.Range(FirstAtWork, StagesAtWork).Select(i => _game.Resolve<StageManager>().GetStage(i)!)];
         _boosters = Scenes.Running<Booster>().ToArray();
-        _game.Resolve<SignalBus>().Subscribe<SignalTap>(() => _tapsHeard++);
 
         lookAt(_stages[StagesAtWork / 2], zoom);
         earn(_boosters[0]);
@@ -47,6 +46,7 @@ internal sealed class BusyView : IDisposable
         _game.Until(() => _boosters[1]._boosterButtonOnTimer.IsRunning);
         Array.ForEach(_stages, raiseToTopLevels);
         earn(_boosters[1]);
+        _game.Resolve<SignalBus>().Subscribe<SignalTap>(() => _tapsHeard++);
     }
 
     /// <summary>The world as the view finds it, before the levels are raised.</summary>
@@ -77,7 +77,7 @@ internal sealed class BusyView : IDisposable
             expect(Scenes.FindRunning<AdPanel>() is null, "An ad covered the view");
         }
 
-        expect(_tapsHeard >= _frame / FramesPerTap, $"Only {_tapsHeard} taps reached the world");
+        expect(_tapsHeard == _frame / FramesPerTap, $"Only {_tapsHeard} taps reached the world");
         expect(_game.Errors is [], string.Join('\n', _game.Errors.Distinct()));
     }
 

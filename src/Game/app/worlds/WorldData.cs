@@ -7,16 +7,20 @@ namespace MT.Worlds;
 public sealed class WorldData
 {
     internal int _stagesAmount = 1;
-    internal List<Stage> _stageTemplates = [];
+    internal IReadOnlyList<Stage> _stageTemplates = [];
+    internal Lazy<StageEnd> _stageEndTemplate1 = null!;
+    internal Lazy<StageEnd> _stageEndTemplate2 = null!;
 
-    /// <summary>Closes a world with an odd number of stages.</summary>
-    public StageEnd StageEndTemplate1 = null!;
-    /// <summary>Closes a world with an even number of stages.</summary>
-    public StageEnd StageEndTemplate2 = null!;
     /// <summary>Replaces the default economy balance when it has any rows.</summary>
     public EB_BalanceSettings BalanceSettings = new();
 
     public int StageAmount => _stagesAmount;
+
+    /// <summary>Closes a world with an odd number of stages.</summary>
+    public StageEnd StageEndTemplate1 => _stageEndTemplate1.Value;
+
+    /// <summary>Closes a world with an even number of stages.</summary>
+    public StageEnd StageEndTemplate2 => _stageEndTemplate2.Value;
 
     public Stage GetStageTemplate(int stageIndex) => _stageTemplates.GetByIndexOrLast(stageIndex);
 

@@ -5,7 +5,7 @@ namespace MT.Worlds;
 /// <summary>The looks that the worlds take in turn, starting over when they run out.</summary>
 public sealed class WorldDesignCollection
 {
-    internal List<WorldDesignData> _worldDesignDataList = [];
+    internal IReadOnlyList<WorldDesignData> _worldDesignDataList = [];
 
     public WorldDesignData? GetWorldDesignData(int worldIndex) => _worldDesignDataList.GetByIndexOrRepeat(worldIndex);
 }

@@ -15,8 +15,13 @@ internal static class Program
     {
         using var signals = new QuitSignals();
         using var dataLock = DataFolderLock.Take(options.DataFolder);
+
+        // Opening the window takes about as long as building the design data, and neither needs the other.
+        var designData = Task.Run(GameContent.Prepare);
         using var window = new GameWindow(options.Size);
         using var rumble = new Rumble();
+        designData.GetAwaiter().GetResult();
+
         using var game = new LocalGame(
             new RuntimeOptions { DataFolder = options.DataFolder, ScreenSize = window.PixelSize, Haptics = rumble },
             options.UseTestAds);

@@ -48,6 +48,9 @@ public static class GameContent
         Other: new("riverlodge/desktop/video", "riverlodge/desktop/interstitial"),
         AndroidTestDeviceId: "");
 
+    /// <summary>Builds ahead of time what a launch would. It needs no runtime, so another thread may do it.</summary>
+    public static void Prepare() => _ = Settings;
+
     /// <param name="useTestAds">Whether the test stand serves the game's ads in place of the ads service.</param>
     public static void Launch(IAdsService ads, IAnalyticsService analytics, bool useTestAds)
     {

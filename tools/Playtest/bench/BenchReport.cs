@@ -34,7 +34,6 @@ internal sealed class BenchReport
         ["world_load_ms"] = Math.Round(WorldLoad.TotalMilliseconds),
         ["start_ms"] = Math.Round(median(Starts.Select(start => start.Duration.TotalMilliseconds))),
         ["peak_mb"] = Math.Round(peakBytes() / Megabyte),
-        ["TMP"] = $"{Starts[0].PeakBytes >> 20} {string.Join(' ', Starts.Select(s => (int)s.Duration.TotalMilliseconds))} upd mean {Busy.Each(f => f.Update.TotalMilliseconds).Average():F2} far tri {Far.Each(f => f.Triangles).Max()} {Far.Each(f => f.DrawCalls).Max()}",
     }.ToJsonString();
 
     private static double wholeMs(FrameSample frame) => frame.Whole.TotalMilliseconds;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Riverlodge.Desktop;
 
 /// <summary>
@@ -28,11 +30,8 @@ internal sealed class Glyph
         Width = (int)MathF.Ceiling((Ink.Size.X + 2 * Reach) * TexelsPerEm);
         Height = (int)MathF.Ceiling((Ink.Size.Y + 2 * Reach) * TexelsPerEm);
         Field = new byte[Width * Height];
-        for (var i = 0; i < Field.Length; i++)
-        {
-            var point = _fieldTopLeft + new Vector2(i % Width + 0.5f, -(i / Width + 0.5f)) / TexelsPerEm;
-            Field[i] = (byte)Math.Clamp(MathF.Round(255 * (0.5f + depthOf(point, edges) / (2 * Reach))), 0, 255);
-        }
+        for (var row = 0; row < Height; row++)
+            fillRow(row, edges);
     }
 
     public float Advance { get; }
@@ -48,7 +47,8 @@ internal sealed class Glyph
 
     public Vector2 TexelAt(Vector2 point) => (point - _fieldTopLeft) * new Vector2(TexelsPerEm, -TexelsPerEm);
 
-    // The distance to the nearest edge, negative outside.
+    // The distance to the nearest edge, negative outside. The first frame waits for it, too soon for tiered compilation.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float depthOf(Vector2 point, ReadOnlySpan<(Vector2 From, Vector2 To)> edges)
     {
         var (nearest, isInside) = (float.MaxValue, false);
@@ -56,11 +56,29 @@ internal sealed class Glyph
         {
             var (along, offset) = (to - from, point - from);
             var share = Math.Clamp(Vector2.Dot(offset, along) / along.LengthSquared(), 0, 1);
-            nearest = MathF.Min(nearest, (offset - along * share).LengthSquared());
+            nearest = float.MinNative(nearest, (offset - along * share).LengthSquared());
             if (from.Y > point.Y != to.Y > point.Y && offset.X < along.X * offset.Y / along.Y)
                 isInside = !isInside;
         }
 
         return isInside ? MathF.Sqrt(nearest) : -MathF.Sqrt(nearest);
+    }
+
+    private void fillRow(int row, ReadOnlySpan<(Vector2 From, Vector2 To)> edges)
+    {
+        var y = _fieldTopLeft.Y - (row + 0.5f) / TexelsPerEm;
+        Span<(Vector2, Vector2)> inReach = stackalloc (Vector2, Vector2)[edges.Length];
+        var count = 0;
+        foreach (var (from, to) in edges)
+        {
+            if (MathF.Min(from.Y, to.Y) - Reach < y && y < MathF.Max(from.Y, to.Y) + Reach)
+                inReach[count++] = (from, to);
+        }
+
+        for (var column = 0; column < Width; column++)
+        {
+            var depth = depthOf(new Vector2(_fieldTopLeft.X + (column + 0.5f) / TexelsPerEm, y), inReach[..count]);
+            Field[row * Width + column] = byte.CreateSaturating(MathF.Round(255 * (0.5f + depth / (2 * Reach))));
+        }
     }
 }

@@ -4,12 +4,12 @@ using Riverlodge.Desktop;
 
 namespace Riverlodge.Playtest;
 
-/// <summary>Times the game at its busiest against the least that a frame costs here, and prints one JSON line.</summary>
+/// <summary>Times the game at its busiest against the least that a frame costs, and prints a JSON line.</summary>
 internal static class BenchVerb
 {
     private const int Starts = 3;
 
-    /// <summary>A crew at top levels soon runs out of camp to build, so the busy view is set up several times.</summary>
+    /// <summary>A crew at top levels soon runs out of camp, so the busy view is set up several times.</summary>
     private const int Rounds = 3;
 
     public static Command Create()
@@ -20,7 +20,7 @@ internal static class BenchVerb
             HelpName = "FILE",
             DefaultValueFactory = _ => GameStart.BuiltExecutable,
         }.AcceptExistingOnly();
-        var pictures = new Option<string>("--out") { Description = "A folder for pictures of the views", HelpName = "DIR" };
+        var pictures = new Option<string>("--out") { Description = "Keep pictures of the views", HelpName = "DIR" };
 
         var verb = new Command("bench", "Measures frames, loading and memory") { game, pictures };
         verb.SetAction(given => run(given.GetRequiredValue(game), given.GetValue(pictures)));

@@ -22,7 +22,6 @@ internal sealed class BusyView : IDisposable
     private const int WarmUpFrames = 60;
     private const int Frames = 300;
     private const int FramesPerTap = 6;
-    private const long Finger = 1;
 
     private static readonly int World = Worlds.StageCounts.Count - 1;
     private static readonly int FirstAtWork = Worlds.StageCounts[World] - StagesAtWork;
@@ -36,7 +35,8 @@ internal sealed class BusyView : IDisposable
     public BusyView(float zoom, int seed)
     {
         _game = HeadlessGame.Start(Record, new GameSetup { Seed = seed }).Play(1);
-        _stages = [.. Enumerable.Range(FirstAtWork, StagesAtWork).Select(i => _game.Resolve<StageManager>().GetStage(i)!)];
+        var stages = _game.Resolve<StageManager>();
+        _stages = [.. Enumerable.Range(FirstAtWork, StagesAtWork).Select(index => stages.GetStage(index)!)];
         _boosters = Scenes.Running<Booster>().ToArray();
 
         lookAt(_stages[StagesAtWork / 2], zoom);
@@ -124,9 +124,9 @@ internal sealed class BusyView : IDisposable
     private void step()
     {
         var (tap, beat) = Math.DivRem(_frame++, FramesPerTap);
-        var point = Screen.Size / 2 + Vector2.Transform(Vector2.UnitX * Screen.Width / 4, Matrix3x2.CreateRotation(tap));
+        var point = Screen.Size / 2 + new Vector2(MathF.Cos(tap), MathF.Sin(tap)) * Screen.Width / 4;
         if (beat <= 1)
-            _game.Touch(beat == 0 ? TouchPhase.Began : TouchPhase.Ended, point, Finger);
+            _game.Touch(beat == 0 ? TouchPhase.Began : TouchPhase.Ended, point);
         else
             _game.Step();
     }

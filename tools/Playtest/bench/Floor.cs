@@ -28,8 +28,9 @@ internal static class Floor
 
         var root = new SceneObject("Floor");
         root.AddModel("Ground", ground.Build("Ground")).CastsShadows = false;
-        root.AddChild(new SceneObject("Eye") { LocalPosition = View.CameraFor(Vector3.Zero), LocalRotation = View.Rotation })
-            .Add(new Camera { Lens = Lens.Orthographic(View.StartZoom) });
+        var eye = root.AddChild("Eye", View.CameraFor(Vector3.Zero));
+        eye.LocalRotation = View.Rotation;
+        eye.Add(new Camera { Lens = Lens.Orthographic(View.StartZoom) });
         return root;
     }
 }

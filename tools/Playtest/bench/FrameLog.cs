@@ -7,8 +7,6 @@ internal sealed class FrameLog
 {
     private readonly List<FrameSample> _frames = [];
 
-    public int Count => _frames.Count;
-
     public void Measure(Studio studio, Action step)
     {
         var (bytes, collections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(GC.MaxGeneration));

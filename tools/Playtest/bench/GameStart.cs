@@ -19,10 +19,13 @@ internal sealed record GameStart(TimeSpan Duration, long PeakBytes)
     {
         using var folder = new ScratchFolder();
         new ProgressFile(new FileStore(folder.Root)).Save(record);
-        string[] options = ["--data-dir", folder.Root, "--size", "540x960"];
+        var command = new ProcessStartInfo(executable.FullName, ["--data-dir", folder.Root, "--size", "540x960"])
+        {
+            RedirectStandardOutput = true,
+        };
 
         var start = Stopwatch.GetTimestamp();
-        using var game = Process.Start(new ProcessStartInfo(executable.FullName, options) { RedirectStandardOutput = true })!;
+        using var game = Process.Start(command)!;
         try
         {
             awaitLine(game, GameLoop.ShownLine(WorldManager.WorldScene));

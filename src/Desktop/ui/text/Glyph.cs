@@ -47,7 +47,7 @@ internal sealed class Glyph
 
     public Vector2 TexelAt(Vector2 point) => (point - _fieldTopLeft) * new Vector2(TexelsPerEm, -TexelsPerEm);
 
-    // The distance to the nearest edge, negative outside. The first frame waits for it, too soon for tiered compilation.
+    // The distance to the nearest edge, negative outside. It is hottest before tiered compilation gets to it.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float depthOf(Vector2 point, ReadOnlySpan<(Vector2 From, Vector2 To)> edges)
     {

@@ -89,7 +89,7 @@ public sealed partial class Stage : Component
         _sdStage = recordOf(stageIndex);
 
         // The tutorial world goes straight to its camp.
-        if (_sdCont.CurWorldIndex == 0)
+        if (_sdCont.IsInTutorialWorld)
             (_sdStage.DamProgress, _sdStage.IsDamCompleted) = (1, true);
 
         _setWorldMaterials.Init(_worldDesignData);

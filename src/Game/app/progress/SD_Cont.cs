@@ -25,6 +25,8 @@ public sealed class SD_Cont
 
     public int CurWorldIndex => _worldIndex;
 
+    public bool IsInTutorialWorld => _worldIndex == 0;
+
     /// <summary>It stops at the highest, since a record beyond that could never be saved again.</summary>
     public int GameLevel { get => _curGameLevel; set => _curGameLevel = Math.Min(value, HighestLevel); }
 

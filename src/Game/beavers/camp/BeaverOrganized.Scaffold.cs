@@ -121,7 +121,7 @@ public sealed partial class BeaverOrganized
             if (_path is not [.., var exit])
                 return;
 
-            canvas.Color = new Color(0, 0, 0);
+            canvas.Color = Color.Black;
             canvas.WireSphere(exit, GizmoRadius);
         }
 

@@ -44,9 +44,9 @@ public sealed class EB_StageBalance
         _totalItemsInCamp = campTemplate.Owner.FindAllChildrenRecursively<ConstrBuildItem>().Count;
         _totalItemsInDam = worldData.dev_calcBuildItemsAmountForDam(_stageIndex);
 
-        const BalanceParameter Earnings = BalanceParameter.Earnings;
-        var lowest = gameStageBalance.GetValueDouble(Earnings, 1);
-        var highest = gameStageBalance.GetValueDouble(Earnings, gameStageBalance.GetMaxLevel(Earnings));
+        const BalanceParameter earnings = BalanceParameter.Earnings;
+        var lowest = gameStageBalance.GetValueDouble(earnings, 1);
+        var highest = gameStageBalance.GetValueDouble(earnings, gameStageBalance.GetMaxLevel(earnings));
         _totalCost = (lowest + highest) * 0.5 * (_totalItemsInDam + _totalItemsInCamp) * stageSettings.StageTimeK;
         calcAllWeights();
     }

@@ -12,5 +12,5 @@ public sealed class CamBoundsSetter : Component
     [Design] internal MTMovementLimiter _mtMovementLimiter = null!;
 
     protected override void OnCreate() =>
-        _mtMovementLimiter.SetCollider(_sdCont.CurWorldIndex == 0 ? _tutoBounds : _regularBounds);
+        _mtMovementLimiter.SetCollider(_sdCont.IsInTutorialWorld ? _tutoBounds : _regularBounds);
 }

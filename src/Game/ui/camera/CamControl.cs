@@ -23,7 +23,7 @@ public sealed class CamControl : Component
 
         if (_stageIndexToCam.TryGetValue(keyStage, out var stageCam))
         {
-            var isTutorial = _sdCont.CurWorldIndex == 0;
+            var isTutorial = _sdCont.IsInTutorialWorld;
             copyTransformToFreeCam(stageCam, isTutorial ? StageCam.CamType.TutoStartCam : StageCam.CamType.StageCenter);
         }
 

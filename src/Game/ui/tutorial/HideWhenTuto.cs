@@ -11,7 +11,7 @@ public sealed class HideWhenTuto : Component
 
     protected override void OnCreate()
     {
-        if (_sdCont.CurWorldIndex == Tuto.WorldIndex)
+        if (_sdCont.IsInTutorialWorld)
             _toHide.ForEach(hidden => hidden.SetActive(false));
         else
             Remove();

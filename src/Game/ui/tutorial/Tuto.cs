@@ -6,8 +6,6 @@ namespace MT.Game;
 /// <summary>A hand that leads a new player through each upgrade and a few taps, then leaves for good.</summary>
 public sealed class Tuto : Component
 {
-    internal const int WorldIndex = 0;
-
     private const int TapsToLearn = 3;
     private const float PauseAfterTap = 3;
 
@@ -34,7 +32,7 @@ public sealed class Tuto : Component
 
     protected override void OnStart()
     {
-        if (_sdCont.CurWorldIndex != WorldIndex)
+        if (!_sdCont.IsInTutorialWorld)
         {
             removeTuto();
             return;

@@ -11,4 +11,11 @@ internal static class Colors
     public static readonly Color Ink = Color.Hex(0x4A3222);
     public static readonly Color Go = Color.Hex(0x58C047);
     public static readonly Color Coin = Color.Hex(0xFFC93C);
+    public static readonly Color Festive = Color.Hex(0xFF5540);
+
+    // For what has no world's look to take its land and water from.
+    public static readonly Color Grass = Color.Hex(0x8CCB5E);
+    public static readonly Color Sand = Color.Hex(0xE6CF96);
+    public static readonly Color Water = Color.Hex(0x4DBDE3);
+    public static readonly Color Foam = Color.Hex(0xF2FBFF);
 }

@@ -3,7 +3,8 @@ namespace Riverlodge.Content;
 /// <summary>Small things that flutter and fall: leaves, chips, confetti.</summary>
 internal static class Flakes
 {
-    private static readonly Mesh Diamond = buildDiamond();
+    private static readonly Mesh Diamond = MeshBuilder.Model("Flake", mesh =>
+        mesh.Sheet(Color.White, new(0, 0, -0.5f), new(-0.32f, 0, 0), new(0, 0, 0.5f), new(0.32f, 0, 0)));
 
     /// <summary>Unlit, so that a tumbling flake keeps its colour whichever way it faces.</summary>
     private static readonly Material Bright = new(Shading.Unlit, Color.White);
@@ -17,11 +18,4 @@ internal static class Flakes
             CastsShadows = false,
             Style = style,
         }).Owner;
-
-    private static Mesh buildDiamond()
-    {
-        var mesh = new MeshBuilder();
-        mesh.Sheet(Color.White, new(0, 0, -0.5f), new(-0.32f, 0, 0), new(0, 0, 0.5f), new(0.32f, 0, 0));
-        return mesh.Build("Flake");
-    }
 }

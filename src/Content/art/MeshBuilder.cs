@@ -19,7 +19,13 @@ internal sealed class MeshBuilder
     /// <summary>For a skinned mesh: says which bones move a placed point of the faces that follow.</summary>
     public Func<Vector3, BoneWeight>? Skin { get; set; }
 
-    public bool IsEmpty => _vertices.Count == 0;
+    /// <summary>A whole mesh in one expression.</summary>
+    public static Mesh Model(string name, Action<MeshBuilder> shape)
+    {
+        var mesh = new MeshBuilder();
+        shape(mesh);
+        return mesh.Build(name);
+    }
 
     /// <summary>
     /// Level points around the y axis, clockwise seen from above, the first towards +z plus the turn.
@@ -40,7 +46,10 @@ internal sealed class MeshBuilder
         Placement = outer;
     }
 
-    public void Place(Vector3 position, Action build) => Place(position, Quaternion.Identity, Vector3.One, build);
+    public void Place(Vector3 position, Quaternion rotation, Action build) =>
+        Place(position, rotation, Vector3.One, build);
+
+    public void Place(Vector3 position, Action build) => Place(position, Quaternion.Identity, build);
 
     /// <summary>A convex face. One without an area is left out.</summary>
     public void Face(Paint paint, params ReadOnlySpan<Vector3> corners)
@@ -118,7 +127,7 @@ internal sealed class MeshBuilder
     public void Rod(Paint paint, Vector3 from, Vector3 to, float radius, int sides, Paint? ends = null)
     {
         var upright = Rotations.Looking(to - from, Vector3.UnitY) * Rotations.Euler(90, 0, 0);
-        Place(from, upright, Vector3.One, () =>
+        Place(from, upright, () =>
         {
             var turn = 180f / sides;
             var (start, end) = (Ring(sides, radius, 0, turn), Ring(sides, radius, Vector3.Distance(from, to), turn));

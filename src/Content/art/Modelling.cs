@@ -1,5 +1,6 @@
 namespace Riverlodge.Content;
 
+/// <summary>Puts meshes into templates.</summary>
 internal static class Modelling
 {
     /// <summary>Shows a mesh in the colours of its own faces.</summary>
@@ -12,11 +13,4 @@ internal static class Modelling
             Mesh = mesh,
             Materials = materials.Length > 0 ? materials : [Painted],
         });
-
-    /// <summary>Switches a part of a template off until the game calls for it.</summary>
-    public static SceneObject Hidden(this SceneObject part)
-    {
-        part.SetActive(false);
-        return part;
-    }
 }

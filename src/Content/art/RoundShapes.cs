@@ -34,16 +34,15 @@ internal static class RoundShapes
         }
     });
 
+    /// <summary>As few faces as will still pass for round.</summary>
+    public static void Ball(this MeshBuilder mesh, Paint paint, Vector3 center, float radius) => mesh.Place(
+        center,
+        Quaternion.Identity,
+        new Vector3(radius),
+        () => mesh.Lathe(paint, 6, (0, -1), (0.9f, -0.48f), (0.9f, 0.48f), (0, 1)));
+
     /// <summary>A low cone with an open back, to set on a surface. Its size is its two radii and its height.</summary>
     public static void Stud(this MeshBuilder mesh, Paint paint, Vector3 at, Vector3 facing, Vector3 size, int sides) =>
         mesh.Place(at, Rotations.Looking(facing, Vector3.UnitY), size, () =>
-            mesh.Place(Vector3.Zero, Rotations.Euler(90, 0, 0), Vector3.One, () =>
-                mesh.Lathe(paint, sides, (1, 0), (0, 1))));
-
-    /// <summary>A face that is seen from both sides.</summary>
-    public static void Sheet(this MeshBuilder mesh, Paint paint, params Vector3[] corners)
-    {
-        mesh.Face(paint, corners);
-        mesh.Face(paint, [.. corners.Reverse()]);
-    }
+            mesh.Place(Vector3.Zero, Rotations.Euler(90, 0, 0), () => mesh.Lathe(paint, sides, (1, 0), (0, 1))));
 }

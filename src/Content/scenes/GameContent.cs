@@ -39,7 +39,7 @@ public static class GameContent
         {
             CurrencyPopupTemplate = Badges.Popup(),
             LoadingScreenTemplate = TitleScreen.Template,
-            FlagTemplate = Props.Flag(),
+            FlagTemplate = FlagTemplate.Create(),
         },
     };
 

@@ -18,7 +18,7 @@ internal static class View
     /// <summary>From a stage's start to its end, along the ground.</summary>
     public const float StageLength = 20;
 
-    /// <summary>How much higher each stage lies. A whole number, since the scaffold rises to whole world heights.</summary>
+    /// <summary>How much higher each stage lies: a whole number, as the scaffold rises to whole heights.</summary>
     public const float StageRise = 2;
 
     public static Quaternion Rotation { get; } = Rotations.Euler(Pitch, Yaw, 0);

@@ -18,7 +18,7 @@ internal static class Badges
         var popup = new SceneObject("CurrencyPopup");
         var rising = addFacing(popup).AddChild("Rising");
         var canvas = addCanvas(rising, PopupOrder);
-        var style = TextStyle.Outlined(14) with { Anchor = TextAnchor.MiddleLeft };
+        var style = TextStyle.Outlined(14).Left();
         return popup.Add(new CurrencyPopup
         {
             _root = rising,

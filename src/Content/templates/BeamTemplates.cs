@@ -21,11 +21,11 @@ internal static class BeamTemplates
         const float end = Length / 2, barked = end - 0.09f, radius = Diameter * 0.55f, cut = radius * 0.68f;
         const int sides = 6;
         var mesh = new MeshBuilder();
-        mesh.Place(Vector3.Zero, Rotations.Euler(0, 0, 90), Vector3.One, () =>
+        mesh.Place(Vector3.Zero, Rotations.Euler(0, 0, 90), () =>
             mesh.Lathe(Colors.Bark, sides, (radius, -barked), (radius, barked)));
         foreach (var roll in new[] { -90, 90 })
         {
-            mesh.Place(Vector3.Zero, Rotations.Euler(0, 0, roll), Vector3.One, () =>
+            mesh.Place(Vector3.Zero, Rotations.Euler(0, 0, roll), () =>
             {
                 mesh.Lathe(Colors.CutWood.Shaded(1.1f), sides, (radius, barked), (cut, end));
                 mesh.Face(Colors.CutWood.Shaded(1.2f), MeshBuilder.Ring(sides, cut, end));

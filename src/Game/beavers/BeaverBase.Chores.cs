@@ -5,9 +5,11 @@ namespace MT.Game;
 // What the states of both crews do alike. They differ in the order of it, and in the ways between.
 public abstract partial class BeaverBase
 {
+    /// <summary>The way a beaver faces on a tree's origin. Its gnawing clip is made to match.</summary>
+    internal const float ChopYaw = 40;
+
     private const float AppearTime = 0.4f;
     private const float ChopBounceTime = 0.3f;
-    private const float ChopYaw = 40;
     private const float StackTime = 0.2f;
 
     protected WaitZone _waitZone = null!;

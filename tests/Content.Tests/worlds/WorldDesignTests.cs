@@ -36,9 +36,9 @@ public class WorldDesignTests
     [Fact]
     public void The_flood_covers_the_meadow_and_every_swimming_lane_and_leaves_the_camp_dry()
     {
-        const int World = 8;
-        var record = Saves.InWorld(World);
-        for (var i = 0; i < Worlds.StageCounts[World]; i++)
+        const int world = 8;
+        var record = Saves.InWorld(world);
+        for (var i = 0; i < Worlds.StageCounts[world]; i++)
             record.WithStage(i, dam: 1);
         using var game = HeadlessGame.Start(record);
 

@@ -1,3 +1,4 @@
+using MT.Game;
 using static Riverlodge.Content.BeaverBone;
 
 namespace Riverlodge.Content;
@@ -5,9 +6,6 @@ namespace Riverlodge.Content;
 /// <summary>Everything a beaver does, played large: it is some thirty pixels long when the game starts.</summary>
 internal static class BeaverClips
 {
-    /// <summary>The way the rules turn a beaver that they put on a tree's origin.</summary>
-    private const float ChopYaw = 40;
-
     /// <summary>From the middle of a gnawing beaver to the middle of the trunk.</summary>
     private const float GnawingDistance = 0.5f;
 
@@ -129,8 +127,8 @@ internal static class BeaverClips
         const float heading = View.Yaw + 84;
         var ahead = Vector3.UnitZ.Rotated(Rotations.Euler(0, heading, 0));
         var place = TreeTemplates.TrunkOffset - ahead * GnawingDistance;
-        var step = place.Rotated(Rotations.Euler(0, -ChopYaw, 0)) - BeaverModel.BodyCenter.WithY(0);
+        var step = place.Rotated(Rotations.Euler(0, -BeaverBase.ChopYaw, 0)) - BeaverModel.BodyCenter.WithY(0);
         pose.Shift(Root, step.X, 0, step.Z);
-        pose.Turn(Root, yaw: heading - ChopYaw);
+        pose.Turn(Root, yaw: heading - BeaverBase.ChopYaw);
     }
 }

@@ -18,7 +18,6 @@ internal static class BeaverModel
     private static readonly Color FaceFur = Color.Hex(0xD58845);
     private static readonly Color Cream = Color.Hex(0xFFE8BE);
     private static readonly Color Dark = Color.Hex(0x24160F);
-    private static readonly Color Foam = Color.Hex(0xF2FBFF);
 
     public static Bone[] Skeleton { get; } =
     [
@@ -48,11 +47,11 @@ internal static class BeaverModel
         addPaws(mesh, -1, LeftArm, LeftLeg);
         addPaws(mesh, 1, RightArm, RightLeg);
         addTail(mesh);
-        mesh.Place(HeadCenter, ChinUp, Vector3.One, () => addHead(mesh));
+        mesh.Place(HeadCenter, ChinUp, () => addHead(mesh));
 
         mesh.Skin = rigid(Ripple);
         mesh.Place(new(0, 0.02f, 0), Quaternion.Identity, new(0.3f, 1, 0.4f), () =>
-            mesh.Band(Foam, MeshBuilder.Ring(8, 1), MeshBuilder.Ring(8, 0.86f)));
+            mesh.Band(Colors.Foam, MeshBuilder.Ring(8, 1), MeshBuilder.Ring(8, 0.86f)));
         return mesh.Build("Beaver");
     }
 

@@ -92,7 +92,7 @@ internal static class Crowns
         for (var i = 0; i < fronds; i++)
         {
             var green = Color.Lerp(color, Sunlit, i % 2 * 0.15f);
-            mesh.Place(new(0, 1.08f, 0), Rotations.Euler(i % 2 * -14, 360f * i / fronds, 0), Vector3.One, () =>
+            mesh.Place(new(0, 1.08f, 0), Rotations.Euler(i % 2 * -14, 360f * i / fronds, 0), () =>
             {
                 var (ridge, tip) = (new Vector3(0, 0.17f, 0.25f), new Vector3(0, -0.1f, 0.48f));
                 foreach (var edge in new Vector3[] { new(-0.12f, 0.08f, 0.26f), new(0.12f, 0.08f, 0.26f) })

@@ -11,15 +11,16 @@ internal static class TreeParts
     private static readonly Color Earth = Color.Hex(0xD2B077);
     private static readonly Color BirchMark = Color.Hex(0x4B4440);
 
-    public static Mesh Bed { get; } = build("Bed", mesh => mesh.Face(Earth, MeshBuilder.Ring(7, 0.25f, y: 0.02f)));
+    public static Mesh Bed { get; } =
+        MeshBuilder.Model("Bed", mesh => mesh.Face(Earth, MeshBuilder.Ring(7, 0.25f, y: 0.02f)));
 
-    public static Mesh Stump(Color bark) => build("Stump", mesh =>
+    public static Mesh Stump(Color bark) => MeshBuilder.Model("Stump", mesh =>
     {
         mesh.Lathe(bark, Sides, (0.17f, 0), (0.125f, Notch - 0.09f));
         mesh.Lathe(Colors.CutWood, Sides, (0.125f, Notch - 0.09f), (0, Notch + 0.05f));
     });
 
-    public static Mesh Trunk(TreeKind kind, Color bark) => build("Trunk", mesh =>
+    public static Mesh Trunk(TreeKind kind, Color bark) => MeshBuilder.Model("Trunk", mesh =>
     {
         const float barkLine = Notch + 0.1f;
         mesh.Lathe(Colors.CutWood, Sides, (0, Notch - 0.08f), (0.115f, barkLine));
@@ -42,7 +43,7 @@ internal static class TreeParts
     });
 
     /// <summary>A hint of the tree to come, in few faces: most of a wood stands like this.</summary>
-    public static Mesh Seedling(TreeKind kind, Color leaf, Color bark) => build("Seedling", mesh =>
+    public static Mesh Seedling(TreeKind kind, Color leaf, Color bark) => MeshBuilder.Model("Seedling", mesh =>
     {
         if (kind == TreeKind.Cactus)
         {
@@ -56,11 +57,4 @@ internal static class TreeParts
         else
             mesh.Ball(leaf, new(0, 0.33f, 0), new(0.145f, 0.16f, 0.145f), Sides, rings: 2);
     });
-
-    private static Mesh build(string name, Action<MeshBuilder> shape)
-    {
-        var mesh = new MeshBuilder();
-        shape(mesh);
-        return mesh.Build(name);
-    }
 }

@@ -12,14 +12,14 @@ internal static class Bandstand
     private const float Peak = 4.6f;
     private const int Entrance = 0;
 
-    private static readonly Mesh Drum = CampProps.Model("Drum", mesh =>
+    private static readonly Mesh Drum = MeshBuilder.Model("Drum", mesh =>
     {
         mesh.Lathe(Red_A.Tint(), 8, (0.34f, 0), (0.34f, 0.42f));
         mesh.Lathe(Yellow_A.Tint(), 8, (0.36f, 0.42f), (0.36f, 0.5f));
         mesh.Face(White.Tint(), MeshBuilder.Ring(8, 0.36f, 0.5f));
     });
 
-    private static readonly Mesh Tuba = CampProps.Model("Tuba", mesh =>
+    private static readonly Mesh Tuba = MeshBuilder.Model("Tuba", mesh =>
     {
         mesh.Lathe(Yellow_A.Tint(), 7, (0.24f, 0), (0.26f, 0.3f), (0.1f, 0.5f), (0.16f, 0.8f), (0.38f, 1));
         mesh.Face(Yellow_B.Tint().Shaded(0.7f), MeshBuilder.Ring(7, 0.38f, 1));

@@ -13,7 +13,7 @@ internal static class Barn
     private const float DoorHeight = 1.2f;
     private const float DoorWidth = 0.65f;
 
-    private static readonly Mesh Doorway = CampProps.Model("Doorway", mesh =>
+    private static readonly Mesh Doorway = MeshBuilder.Model("Doorway", mesh =>
     {
         mesh.Box(White.Tint(), new(0, 0.66f, 0), new(1.5f, 1.32f, 0.12f));
         mesh.Plate(Brown_C.Tint().Shaded(0.6f), new(0, 0.6f, -0.07f), 1.3f, 1.2f);
@@ -21,7 +21,7 @@ internal static class Barn
             mesh.Box(Brown_H.Tint(), bale, new(0.54f, 0.32f, 0.2f));
     });
 
-    private static readonly Mesh Weathercock = CampProps.Model("Weathercock", mesh =>
+    private static readonly Mesh Weathercock = MeshBuilder.Model("Weathercock", mesh =>
     {
         mesh.Rod(Black_A.Tint(), Vector3.Zero, new(0, 0.4f, 0), 0.035f, 3);
         mesh.Box(Yellow_A.Tint(), new(0, 0.45f, 0), new(0.4f, 0.2f, 0.09f));

@@ -77,7 +77,7 @@ internal static class BigWheel
             wheel.At(pin).Moving("Car", stayLevel).Put(cars[index % cars.Length], scale: 1.1f);
     }
 
-    private static Mesh car(BuildMatSetId paint) => CampProps.Model("Car", mesh =>
+    private static Mesh car(BuildMatSetId paint) => MeshBuilder.Model("Car", mesh =>
     {
         mesh.Lathe(paint.Tint(), 6, (0.19f, -0.08f), (0, 0.08f));
         mesh.Lathe(White.Tint(), 4, (0.04f, -0.45f), (0.04f, -0.05f));

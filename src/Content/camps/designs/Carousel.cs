@@ -52,7 +52,7 @@ internal static class Carousel
         ride.Fringe(eaves, perSide: 3, Livery.Stripes(Blue_A, White));
     }
 
-    private static Mesh horse(BuildMatSetId coat, BuildMatSetId saddle) => CampProps.Model("Horse", mesh =>
+    private static Mesh horse(BuildMatSetId coat, BuildMatSetId saddle) => MeshBuilder.Model("Horse", mesh =>
     {
         var (hide, trim) = (coat.Tint(), saddle.Tint());
         mesh.Box(hide, Vector3.Zero, new(0.6f, 0.27f, 0.24f));

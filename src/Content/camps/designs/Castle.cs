@@ -16,14 +16,14 @@ internal static class Castle
     private static readonly Livery Masonry = Livery.Flecked(Brown_I, White).On(footing: Gray_A);
     private static readonly Mesh Gateway = Fittings.Door(Black_A, frame: Gray_B);
 
-    private static readonly Mesh Drawbridge = CampProps.Model("Drawbridge", mesh =>
+    private static readonly Mesh Drawbridge = MeshBuilder.Model("Drawbridge", mesh =>
     {
         mesh.Box(Brown_B.Tint(), new(0, 0.46f, 0), new(0.62f, 0.92f, 0.07f));
         foreach (var y in (float[])[0.22f, 0.7f])
             mesh.Box(Brown_C.Tint(), new(0, y, 0), new(0.66f, 0.09f, 0.1f));
     });
 
-    private static readonly Mesh Banner = CampProps.Model("Banner", mesh =>
+    private static readonly Mesh Banner = MeshBuilder.Model("Banner", mesh =>
     {
         const float z = -0.1f;
         mesh.Plate(Red_A.Tint(), new(0, -0.3f, z), 0.44f, 0.6f);

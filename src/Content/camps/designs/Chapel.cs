@@ -13,13 +13,13 @@ internal static class Chapel
     private const float SpireY = 4.05f;
     private const float Peak = 5.15f;
 
-    private static readonly Mesh Bell = CampProps.Model("Bell", mesh =>
+    private static readonly Mesh Bell = MeshBuilder.Model("Bell", mesh =>
     {
         mesh.Lathe(Yellow_A.Tint(), 7, (0, -0.6f), (0.36f, -0.66f), (0.23f, -0.48f), (0.18f, -0.2f), (0, 0));
         mesh.Lathe(Brown_C.Tint(), 4, (0, -0.76f), (0.1f, -0.62f));
     });
 
-    private static readonly Mesh Clock = CampProps.Model("Clock", mesh =>
+    private static readonly Mesh Clock = MeshBuilder.Model("Clock", mesh =>
     {
         mesh.Rod(Blue_C.Tint(), Vector3.Zero, new(0, 0, -0.12f), 0.36f, 10, Blue_C.Tint());
         mesh.Disc(White.Tint(), new(0, 0, -0.13f), 0.28f, sides: 10);
@@ -27,7 +27,7 @@ internal static class Chapel
         mesh.Plate(Black_A.Tint(), new(0.07f, 0, -0.14f), 0.18f, 0.05f);
     });
 
-    private static readonly Mesh StainedGlass = CampProps.Model("StainedGlass", mesh =>
+    private static readonly Mesh StainedGlass = MeshBuilder.Model("StainedGlass", mesh =>
     {
         Fittings.Arch(mesh, White.Tint(), 0.5f, 0.86f);
         Fittings.Arch(mesh, Blue_A.Tint(), 0.34f, 0.77f, z: -0.15f);

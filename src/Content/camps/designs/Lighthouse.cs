@@ -15,10 +15,10 @@ internal static class Lighthouse
     private static readonly Mesh DarkLamp = lamp(Blue_B.Tint(), 0.42f);
     private static readonly Mesh LitLamp = lamp(Color.Hex(0xFFE873), 0.45f);
 
-    private static readonly Mesh Beams = CampProps.Model("Beams", mesh =>
+    private static readonly Mesh Beams = MeshBuilder.Model("Beams", mesh =>
     {
-        mesh.Place(Vector3.Zero, Rotations.Euler(0, 0, 90), Vector3.One, () => beam(mesh));
-        mesh.Place(Vector3.Zero, Rotations.Euler(0, 0, -90), Vector3.One, () => beam(mesh));
+        mesh.Place(Vector3.Zero, Rotations.Euler(0, 0, 90), () => beam(mesh));
+        mesh.Place(Vector3.Zero, Rotations.Euler(0, 0, -90), () => beam(mesh));
     });
 
     public static CampContent Design() => CampBuilder.Camp("Lighthouse", site =>
@@ -81,5 +81,5 @@ internal static class Lighthouse
     }
 
     private static Mesh lamp(Color glass, float radius) =>
-        CampProps.Model("Lamp", mesh => mesh.Lathe(glass, 8, (radius, 0), (radius, LampTop - GalleryY)));
+        MeshBuilder.Model("Lamp", mesh => mesh.Lathe(glass, 8, (radius, 0), (radius, LampTop - GalleryY)));
 }

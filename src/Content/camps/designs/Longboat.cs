@@ -17,14 +17,14 @@ internal static class Longboat
     private static readonly Vector3[] Tail =
         [new(-0.18f, 0.4f, 0), new(-0.14f, 0.8f, 0), new(0.14f, 0.95f, 0), new(0.28f, 0.7f, 0)];
 
-    private static readonly Mesh DragonHead = CampProps.Model("DragonHead", mesh =>
+    private static readonly Mesh DragonHead = MeshBuilder.Model("DragonHead", mesh =>
     {
         mesh.Box(Green_B.Tint(), new(0, 0.17f, 0), new(0.4f, 0.38f, 0.3f));
         mesh.Box(Green_B.Tint(), new(0.34f, 0.2f, 0), new(0.36f, 0.17f, 0.24f));
         mesh.Box(Red_A.Tint(), new(0.28f, 0.02f, 0), new(0.3f, 0.08f, 0.2f));
         mesh.Disc(White.Tint(), new(0.05f, 0.23f, -0.16f), 0.09f, sides: 6);
         mesh.Disc(Black_A.Tint(), new(0.07f, 0.23f, -0.17f), 0.05f, sides: 4);
-        mesh.Place(new(-0.1f, 0.3f, 0), Rotations.Euler(0, 0, 40), Vector3.One, () =>
+        mesh.Place(new(-0.1f, 0.3f, 0), Rotations.Euler(0, 0, 40), () =>
             mesh.Lathe(Yellow_A.Tint(), 4, (0.13f, 0), (0, 0.42f)));
     });
 
@@ -82,7 +82,7 @@ internal static class Longboat
         yard.Sail(width: 2.5f, drop: 1.8f, rows: 5, columns: 7, Livery.Stripes(Red_A, White));
     }
 
-    private static Mesh shield(BuildMatSetId face) => CampProps.Model("Shield", mesh =>
+    private static Mesh shield(BuildMatSetId face) => MeshBuilder.Model("Shield", mesh =>
     {
         mesh.Rod(Brown_C.Tint(), new(0, 0, -0.02f), new(0, 0, -0.08f), 0.22f, 7, face.Tint());
         mesh.Disc(Gray_B.Tint(), new(0, 0, -0.09f), 0.07f, sides: 5);

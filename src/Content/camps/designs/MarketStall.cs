@@ -11,7 +11,7 @@ internal static class MarketStall
     private const float Eaves = 2.55f;
     private const float Peak = 3.6f;
 
-    private static readonly Mesh Apple = CampProps.Model("Apple", mesh =>
+    private static readonly Mesh Apple = MeshBuilder.Model("Apple", mesh =>
     {
         mesh.Lathe(Red_A.Tint(), 7, (0, 0), (0.27f, 0.05f), (0.42f, 0.42f), (0.27f, 0.68f), (0, 0.6f));
         mesh.Rod(Brown_C.Tint(), new(0, 0.55f, 0), new(-0.05f, 0.9f, 0), 0.04f, 3);
@@ -19,7 +19,7 @@ internal static class MarketStall
             mesh.Ball(Green_A.Tint(), Vector3.Zero, 0.24f));
     });
 
-    private static readonly Mesh Balloons = CampProps.Model("Balloons", mesh =>
+    private static readonly Mesh Balloons = MeshBuilder.Model("Balloons", mesh =>
     {
         foreach (var (index, set) in ((BuildMatSetId[])[Red_A, Blue_A, Yellow_A]).Index())
         {
@@ -73,7 +73,7 @@ internal static class MarketStall
             camp.Fringe(side, stripes, cloth);
     }
 
-    private static Mesh crateOf(BuildMatSetId fruit) => CampProps.Model("Crate", mesh =>
+    private static Mesh crateOf(BuildMatSetId fruit) => MeshBuilder.Model("Crate", mesh =>
     {
         mesh.Box(Brown_B.Tint(), new(0, 0.1f, 0.05f), new(0.64f, 0.16f, 0.5f));
         foreach (var spot in MeshBuilder.Ring(3, 0.16f, 0.26f))

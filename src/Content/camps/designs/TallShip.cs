@@ -11,7 +11,7 @@ internal static class TallShip
 
     private static readonly Hull Lines = new(Length: 4.5f, Beam: 1.8f, Depth: 1.15f, Sheer: 0.35f, Stern: 0.78f);
 
-    private static readonly Mesh Cannon = CampProps.Model("Cannon", mesh =>
+    private static readonly Mesh Cannon = MeshBuilder.Model("Cannon", mesh =>
     {
         mesh.Box(Red_B.Tint(), Vector3.Zero, new(0.26f, 0.24f, 0.14f));
         mesh.Rod(Black_A.Tint(), Vector3.Zero, new(0, 0.03f, -0.28f), 0.08f, 5, Color.Black);

@@ -11,7 +11,7 @@ internal static class TankTower
     private const float Brim = 4.1f;
     private const float Peak = 4.95f;
 
-    private static readonly Mesh Drop = CampProps.Model("Emblem", mesh =>
+    private static readonly Mesh Drop = MeshBuilder.Model("Emblem", mesh =>
     {
         mesh.Disc(White.Tint(), new(0, 0, -0.1f), 0.24f);
         mesh.Face(White.Tint(), new(-0.2f, 0.12f, -0.1f), new(0, 0.48f, -0.1f), new(0.2f, 0.12f, -0.1f));

@@ -12,7 +12,7 @@ internal static class Watchtower
     private const float Eaves = 4.25f;
     private const float Peak = 5.3f;
 
-    private static readonly Mesh Spyglass = CampProps.Model("Spyglass", mesh =>
+    private static readonly Mesh Spyglass = MeshBuilder.Model("Spyglass", mesh =>
     {
         mesh.Rod(Gray_B.Tint(), Vector3.Zero, new(0, 0.3f, 0), 0.05f, 4);
         mesh.Rod(Red_B.Tint(), new(0, 0.25f, 0.35f), new(0, 0.34f, -0.1f), 0.09f, 6, Black_A.Tint());

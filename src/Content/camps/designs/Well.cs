@@ -14,7 +14,7 @@ internal static class Well
     private const float Haul = 5;
     private const float Turn = 78;
 
-    private static readonly Mesh Bucket = CampProps.Model("Bucket", mesh =>
+    private static readonly Mesh Bucket = MeshBuilder.Model("Bucket", mesh =>
     {
         mesh.Rod(Brown_I.Tint(), Vector3.Zero, Vector3.UnitY * 0.65f, 0.035f, 4);
         mesh.Lathe(Red_A.Tint(), 6, (0.19f, -0.38f), (0.28f, 0));
@@ -44,7 +44,7 @@ internal static class Well
     private static void frame(CampBuilder camp)
     {
         var plates = Outline.Box(1.2f, 2.7f, Eaves);
-        foreach (var end in (Edge[])[plates.Side(0), plates.Side(2)])
+        foreach (var end in plates.Ends)
         {
             var head = end.At(0.5f);
             camp.Pole(head.WithY(0), head, 3, 0.24f, Brown_B);

@@ -5,11 +5,11 @@ namespace Riverlodge.Content;
 /// <summary>Something that a finished camp gives off for ever after.</summary>
 internal sealed record Plume(Mesh Mesh, Material Material, ParticleStyle Style)
 {
-    private static readonly Mesh Puff = CampProps.Model("Puff", mesh => mesh.Ball(Color.White, Vector3.Zero, 0.5f));
+    private static readonly Mesh Puff = MeshBuilder.Model("Puff", mesh => mesh.Ball(Color.White, Vector3.Zero, 0.5f));
     private static readonly Curve Swell = new((0, 0.3f), (0.6f, 1), (1, 0));
     private static readonly Curve Hold = new((0, 0), (0.12f, 1), (0.8f, 1), (1, 0));
 
-    private static readonly Mesh Note = CampProps.Model("Note", mesh =>
+    private static readonly Mesh Note = MeshBuilder.Model("Note", mesh =>
     {
         mesh.Ball(Color.White, Vector3.Zero, 0.26f);
         mesh.Box(Color.White, new(0.19f, 0.45f, 0), new(0.13f, 0.9f, 0.1f));
@@ -55,7 +55,7 @@ internal sealed record Plume(Mesh Mesh, Material Material, ParticleStyle Style)
         Gravity = new(0, -5, 0),
         Lifetime = (0.75f, 0.8f),
         Size = (0.17f, 0.27f),
-        Colors = [Color.Hex(0x4DBDE3), Blue_B.Tint(), White.Tint()],
+        Colors = [Colors.Water, Blue_B.Tint(), White.Tint()],
     });
 
     public static Plume SkyLanterns { get; } = new(Puff, Finales.Glow, new ParticleStyle

@@ -26,7 +26,7 @@ internal static class LogWork
 
     public static void LogGables(this CampBuilder camp, Outline top, float ridgeY, BuildMatSetId set)
     {
-        foreach (var foot in (Edge[])[top.Side(0), top.Side(2)])
+        foreach (var foot in top.Ends)
         {
             for (var y = Diameter / 2; top.Y + y + Diameter < ridgeY; y += Diameter)
             {

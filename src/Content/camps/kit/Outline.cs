@@ -17,6 +17,9 @@ internal sealed class Outline(Vector3[] corners)
 
     public IEnumerable<Edge> Sides => Enumerable.Range(0, Corners.Length).Select(Side);
 
+    /// <summary>Of a box: the front and the back, which carry a roof's gables.</summary>
+    public Edge[] Ends => [Side(0), Side(2)];
+
     public static Outline Box(float width, float depth, float y = 0)
     {
         var (x, z) = (width / 2, depth / 2);

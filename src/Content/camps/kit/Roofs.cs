@@ -21,7 +21,7 @@ internal static class Roofs
     /// <summary>The two triangles of wall under a <see cref="GableRoof"/>.</summary>
     public static void Gables(this CampBuilder camp, Outline top, float ridgeY, Cladding cladding)
     {
-        foreach (var foot in (Edge[])[top.Side(0), top.Side(2)])
+        foreach (var foot in top.Ends)
         {
             var peak = foot.At(0.5f).WithY(ridgeY - cladding.Thickness / 2);
             camp.Clad(foot, new Edge(peak, peak), cladding);

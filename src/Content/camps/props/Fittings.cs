@@ -11,33 +11,29 @@ internal static class Fittings
     private static readonly Color Lamplight = Color.Hex(0xFFDF6B);
 
     /// <summary>Half a unit wide, about its middle.</summary>
-    public static Mesh Window { get; } = CampProps.Model("Window", mesh =>
+    public static Mesh Window { get; } = MeshBuilder.Model("Window", mesh =>
     {
         mesh.Box(White.Tint(), Vector3.Zero, new(0.52f, 0.56f, -2 * Face));
         panes(mesh, Blue_C.Tint(), Face - 0.01f);
     });
 
-    public static Mesh LitPanes { get; } = CampProps.Model("LitPanes", mesh => panes(mesh, Lamplight, Face - 0.02f));
+    public static Mesh LitPanes { get; } = MeshBuilder.Model("LitPanes", mesh => panes(mesh, Lamplight, Face - 0.02f));
 
-    public static Mesh Lantern { get; } = CampProps.Model("Lantern", mesh =>
+    public static Mesh Lantern { get; } = MeshBuilder.Model("Lantern", mesh =>
     {
         mesh.Lathe(Red_B.Tint(), 5, (0.17f, -0.13f), (0, 0.02f));
         mesh.Lathe(Gray_A.Tint(), 5, (0.09f, -0.38f), (0.12f, -0.13f));
     });
 
-    public static Mesh LanternLight { get; } = CampProps.Model("LanternLight", mesh =>
+    public static Mesh LanternLight { get; } = MeshBuilder.Model("LanternLight", mesh =>
         mesh.Lathe(Lamplight, 5, (0, -0.44f), (0.13f, -0.38f), (0.16f, -0.14f)));
 
     /// <summary>Flies towards +x, in the colour of its material.</summary>
-    public static Mesh Streamer { get; } = CampProps.Model("Streamer", mesh =>
-    {
-        Vector3[] corners = [Vector3.Zero, new(0.55f, -0.14f, 0), new(0, -0.3f, 0)];
-        mesh.Face(Color.White, corners);
-        mesh.Face(Color.White, corners[2], corners[1], corners[0]);
-    });
+    public static Mesh Streamer { get; } = MeshBuilder.Model("Streamer", mesh =>
+        mesh.Sheet(Color.White, Vector3.Zero, new(0.55f, -0.14f, 0), new(0, -0.3f, 0)));
 
     /// <summary>Round-headed and one unit high, on its sill.</summary>
-    public static Mesh Door(BuildMatSetId leaf, BuildMatSetId frame = White) => CampProps.Model("Door", mesh =>
+    public static Mesh Door(BuildMatSetId leaf, BuildMatSetId frame = White) => MeshBuilder.Model("Door", mesh =>
     {
         Arch(mesh, frame.Tint(), 0.74f, 1.04f, Face);
         Arch(mesh, leaf.Tint(), 0.56f, 0.95f, Face - 0.01f);

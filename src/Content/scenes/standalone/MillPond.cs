@@ -15,12 +15,10 @@ internal static class MillPond
     private const float Far = 40;
 
     private static readonly Bounds Pond = new(new Vector3(-1.5f, -0.7f, -2), new Vector3(2.9f, 0, 3.3f));
-    private static readonly Color Grass = Color.Hex(0x8CCB5E);
-    private static readonly Color Sand = Color.Hex(0xE6CF96);
     private static readonly Color Turf = Color.Hex(0x5A9A40);
     private static readonly Color Earth = Color.Hex(0xB48757);
     private static readonly Color Leaves = Color.Hex(0x3F9E57);
-    private static readonly Color[] WaterColors = [Color.Hex(0xF2FBFF), Color.Hex(0x4DBDE3), Color.Hex(0x2E96C9)];
+    private static readonly Color[] WaterColors = [Colors.Foam, Colors.Water, Color.Hex(0x2E96C9)];
 
     private static readonly (float X, float Z)[] Trees =
     [
@@ -82,7 +80,7 @@ internal static class MillPond
         block(near.X, far.Z, far.X, Far, BankHeight);
 
         const float beach = 0.3f, beachHeight = BankHeight + 0.01f;
-        mesh.Band(Sand,
+        mesh.Band(Colors.Sand,
             rectangle(near.X - beach, near.Z, far.X + beach, far.Z + beach, beachHeight),
             rectangle(near.X, near.Z, far.X, far.Z, beachHeight));
         return mesh.Build("Land");
@@ -91,7 +89,7 @@ internal static class MillPond
         {
             var top = rectangle(left, back, right, front, height);
             var roots = rectangle(left, back, right, front, height - TurfDepth);
-            mesh.Face(Grass, top);
+            mesh.Face(Colors.Grass, top);
             mesh.Band(Turf, roots, top);
             mesh.Band(Earth, rectangle(left, back, right, front, near.Y), roots);
         }

@@ -6,7 +6,6 @@ namespace Riverlodge.Content;
 internal static class RibbonScenes
 {
     private static readonly Color Sky = Color.Hex(0xBFE6F5);
-    private static readonly Color Grass = Color.Hex(0x8CCB5E);
     private static readonly Color Foot = Color.Hex(0xE8453C);
     private static readonly Color Tip = Colors.Coin;
 
@@ -29,7 +28,7 @@ internal static class RibbonScenes
             Materials = [new Material(Shading.Unlit, Color.White) { MainTexture = shading, IsTwoSided = true }],
         });
         root.Add(new GizmoView { LineWidth = 3 });
-        root.AddPlinth(Grass, radius: 1.2f, height: -0.15f);
+        root.AddPlinth(Colors.Grass, radius: 1.2f, height: -0.15f);
         new Turntable(Vector3.UnitY * 0.8f, Radius: 1.75f, Pitch: 24, DegreesPerSecond: 25).AddTo(root, Sky);
     }
 
@@ -42,7 +41,7 @@ internal static class RibbonScenes
             compute = new ComputeShader("paths"),
             material = Material(Foot, Tip, edgeFade: 0.3f),
         });
-        root.AddPlinth(Grass, radius: 3.6f, height: 0);
+        root.AddPlinth(Colors.Grass, radius: 3.6f, height: 0);
         new Turntable(Vector3.UnitY * 4.7f, Radius: 6.6f, Pitch: 18, DegreesPerSecond: 25).AddTo(root, Sky);
     }
 

@@ -6,7 +6,6 @@ namespace Riverlodge.Content;
 public static class AdScreens
 {
     private static readonly Color Backdrop = Color.Hex(0x2E7FB0);
-    private static readonly Color Meadow = Color.Hex(0x8CCB5E);
 
     public static AdPanel Panel => field ??= panel();
 
@@ -53,7 +52,7 @@ public static class AdScreens
         var card = cover.Panel("Card", Tone.Cream, Place.Center(0, -10, 420, 560), radius: 28).PopsIn();
         card.AddRibbon("Title", Ribbon.Red, title, y: 272);
         var screen = card.Panel("Screen", Tone.Blue, Place.Top(0, -196, 360, 264), radius: 20);
-        screen.Patch("Grass", Meadow, Place.Bottom(0, 38, 356, 64), radius: 18);
+        screen.Patch("Grass", Colors.Grass, Place.Bottom(0, 38, 356, 64), radius: 18);
         Mascot.AddTo(screen, 0, -10, 214);
         card.Text("Notice", "This panel stands in for an ad.", TextStyle.Ink(24), Place.Top(0, -366, 380, 30));
         card.Text("Privacy", "Nothing leaves your computer.", TextStyle.Soft(20), Place.Top(0, -398, 380, 28));

@@ -21,8 +21,7 @@ internal static class DevConsoleScreen
             _succesColor = Tone.Green.Lip,
             _failedColor = Tone.Berry.Lip,
             _secretTouchKey = root.AddChild(SecretKeys.Console),
-            _invisibleButton = root.Group("InvisibleButton", Place.At(0, 1, 30, -30, 60, 60))
-                .With(new Image { Color = Color.Clear, CatchesPointer = true }),
+            _invisibleButton = root.Group("InvisibleButton", Place.At(0, 1, 30, -30, 60, 60)).CatchingPointers(),
             _blockRoot = root.Cover("Block", Colors.Ink.WithAlpha(0.45f)),
         });
 

@@ -18,8 +18,6 @@ internal static class ToolWidgets
     public static Place Footer(float bottom, float height) => new(
         new Rect(Vector2.Zero, Vector2.UnitX), new Vector2(0, bottom + height / 2), new Vector2(-2 * Padding, height));
 
-    public static TextStyle Left(this TextStyle style) => style with { Anchor = TextAnchor.MiddleLeft };
-
     /// <summary>A titled window between two shares of the screen's height, with its close button.</summary>
     public static (SceneObject Window, Button Close) ToolWindow(
         this SceneObject canvas, string name, string title, float from, float to)
@@ -56,7 +54,7 @@ internal static class ToolWidgets
         var thumb = track.Patch("Thumb", Tone.Wood.Face, Place.Fill(), TrackWidth / 2);
 
         return well.Group("List", Place.Fill(inset, inset, 2 * inset, inset))
-            .With(new Image { Color = Color.Clear, CatchesPointer = true })
+            .CatchingPointers()
             .With(new ClipMask())
             .Add(new ScrollView { Spacing = spacing, Thumb = thumb.Require<UiRect>() });
     }

@@ -19,6 +19,8 @@ internal readonly record struct TextStyle(float Size, Color Color, Color Outline
     /// <summary>For a coloured panel or button.</summary>
     public static TextStyle On(Tone tone, float size) => new(size, Color.White, tone.Lip.Shaded(0.85f));
 
+    public TextStyle Left() => this with { Anchor = TextAnchor.MiddleLeft };
+
     public Label ToLabel(string text) => new()
     {
         Text = text,

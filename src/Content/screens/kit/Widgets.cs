@@ -14,8 +14,6 @@ internal static class Widgets
     public static SceneObject ScreenCanvas(string name, int order) =>
         new SceneObject(name).With(new Canvas { Order = order });
 
-    public static SceneObject With(this SceneObject node, Component component) => node.Add(component).Owner;
-
     public static SceneObject Tilted(this SceneObject node, float degrees)
     {
         node.LocalRotation = Rotations.Euler(0, 0, degrees);
@@ -41,6 +39,10 @@ internal static class Widgets
     /// <summary>A flat rounded patch, which pointers ignore.</summary>
     public static SceneObject Patch(this SceneObject parent, string name, Color color, Place place, float radius) =>
         parent.Picture(name, Frames.Rounded(radius), place, color).Owner;
+
+    /// <summary>Takes pointers over all of the object's rectangle, and draws nothing.</summary>
+    public static SceneObject CatchingPointers(this SceneObject node) =>
+        node.With(new Image { Color = Color.Clear, CatchesPointer = true });
 
     /// <summary>A sheet over all of the parent that takes every pointer.</summary>
     public static SceneObject Cover(this SceneObject parent, string name, Color color) =>

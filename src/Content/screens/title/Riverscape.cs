@@ -84,7 +84,7 @@ internal static class Riverscape
         foreach (var (x, jitter) in across(48, shift: 24).Where(spot => MathF.Abs(spot.X) > 110))
             standing("Pine", Pine, x + 8 * jitter, 60 + 14 * jitter, 100 + 24 * jitter, Color.White);
 
-        screen.Picture("Shore", null, Place.Band(Horizon + 2, 8), Color.Hex(0xE6CF96));
+        screen.Picture("Shore", null, Place.Band(Horizon + 2, 8), Colors.Sand);
 
         void standing(string name, Sprite sprite, float x, float width, float height, Color tint) =>
             screen.Picture(name, sprite, Place.Center(x, Horizon + height / 2, width, height), tint);
@@ -119,7 +119,7 @@ internal static class Riverscape
         }
 
         addFoam(screen, foot - 12, Color.Hex(0x9ADCF2), shift: 19);
-        addFoam(screen, foot, Color.Hex(0xF2FBFF), shift: 0);
+        addFoam(screen, foot, Colors.Foam, shift: 0);
     }
 
     private static void addFoam(SceneObject screen, float y, Color color, float shift)

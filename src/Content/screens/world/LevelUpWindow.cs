@@ -62,6 +62,6 @@ internal static class LevelUpWindow
         window._valueWithFreeTxt = addAmount(face, Tone.Blue, size: 29, left: 143);
     }
 
-    private static Label addAmount(SceneObject face, Tone tone, float size, float left) => face.Text(
-        "Amount", "", TextStyle.On(tone, size) with { Anchor = TextAnchor.MiddleLeft }, Place.Fill(left, 0, 14, 0));
+    private static Label addAmount(SceneObject face, Tone tone, float size, float left) =>
+        face.Text("Amount", "", TextStyle.On(tone, size).Left(), Place.Fill(left, 0, 14, 0));
 }

@@ -16,8 +16,7 @@ internal static class UpgradeCard
     /// <returns>The card, and the arrow that hops on it while it can be bought.</returns>
     public static (UpgradeButton Template, SceneObject Arrow) AddTo(SceneObject row)
     {
-        var root = row.Group("UpgradeTemplate", Place.Center(0, 0, Size.X, Size.Y));
-        root.Add(new Image { Color = Color.Clear, CatchesPointer = true });
+        var root = row.Group("UpgradeTemplate", Place.Center(0, 0, Size.X, Size.Y)).CatchingPointers();
         var face = root.Picture("Face", Frames.Panel(Tone.Cream, 16), Place.Fill()).Owner;
         var card = root.Add(new UpgradeButton { UpradeButton = root.MakePressable(face) });
         card.TopPos = root.Group("TopPos", Place.Top(26, -14, 0, 0));

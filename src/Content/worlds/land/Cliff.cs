@@ -81,11 +81,11 @@ internal static class Cliff
     private static Mesh buildApron()
     {
         // It reaches a little under the plateau, which closes the cracks along that edge.
-        const float Tuck = 0.05f;
+        const float tuck = 0.05f;
         var mesh = new MeshBuilder();
         var lip = Array.ConvertAll(Lip, point => point.Spot.OnLand(Heights.Plateau));
         foreach (var (left, right) in lip.Zip(lip.Skip(1)).Where(edge => edge.First.Z + edge.Second.Z < 0))
-            mesh.Face(Swatch.Grass.Paint(), left, left with { Z = Tuck }, right with { Z = Tuck }, right);
+            mesh.Face(Swatch.Grass.Paint(), left, left with { Z = tuck }, right with { Z = tuck }, right);
         return mesh.Build("Apron");
     }
 }

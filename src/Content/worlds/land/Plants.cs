@@ -46,8 +46,8 @@ internal static class Plants
 
     public static void Mountain(MeshBuilder mesh, Dice dice)
     {
-        const int Sides = 7;
-        var foot = Array.ConvertAll(MeshBuilder.Ring(Sides, 1), p => p * dice.Between(0.85f, 1.15f));
+        const int sides = 7;
+        var foot = Array.ConvertAll(MeshBuilder.Ring(sides, 1), p => p * dice.Between(0.85f, 1.15f));
         var tip = new Vector3(dice.Sway(0.1f), 1.15f, dice.Sway(0.1f));
         var snowline = Array.ConvertAll(foot, p => Vector3.Lerp(p, tip, dice.Between(0.55f, 0.72f)));
         mesh.Band(Swatch.Rock.Paint(1.05f), foot, snowline);

@@ -85,15 +85,15 @@ internal sealed class Valley
     public Mesh BuildGround()
     {
         // Long thin triangles are slow to draw, so only this much of the plateau follows the sections.
-        const float Near = 10;
+        const float innerReach = 10;
         var mesh = new MeshBuilder();
         var grass = Swatch.Grass.Paint();
         Paint[] strips = [.. Side.Reverse().Select(s => s.Strip), Side[0].Strip, .. Side.Select(s => s.Strip)];
         var rows = Sections.Select(section => (Vector3[])
         [
-            new(-Near, 0, section.Up),
+            new(-innerReach, 0, section.Up),
             .. section.Points.Select(point => new Vector3(point, section.Up)),
-            new(Near, 0, section.Up),
+            new(innerReach, 0, section.Up),
         ]).ToArray();
 
         foreach (var (near, far) in rows.Zip(rows.Skip(1)))
@@ -103,7 +103,7 @@ internal sealed class Valley
         }
 
         // The outer fields reach a little under the strips, which closes the cracks along their edge.
-        foreach (var (left, right) in new[] { (-Reach, 0.05f - Near), (Near - 0.05f, Reach) })
+        foreach (var (left, right) in new[] { (-Reach, 0.05f - innerReach), (innerReach - 0.05f, Reach) })
             mesh.Face(grass, new(left, 0, Start), new(left, 0, End), new(right, 0, End), new(right, 0, Start));
         return mesh.Build("Ground");
     }

@@ -9,7 +9,8 @@ internal static class Waterfall
 
     public static Mesh Sheet { get; } = buildSheet();
 
-    private static Mesh Puff { get; } = buildPuff();
+    private static Mesh Puff { get; } =
+        MeshBuilder.Model("Puff", mesh => mesh.Lathe(Color.White, 6, (0.5f, -0.1f), (0.36f, 0.28f), (0, 0.42f)));
 
     private static Mesh Crest { get; } = buildCrest();
 
@@ -45,20 +46,20 @@ internal static class Waterfall
 
     private static Mesh buildSheet()
     {
-        const int Rows = 6;
-        const float HalfWidth = 1.02f;
-        const float TextureLength = 1.8f;
+        const int rows = 6;
+        const float halfWidth = 1.02f;
+        const float textureLength = 1.8f;
         var vertices = new List<Vector3>();
         var uv = new List<Vector2>();
         var triangles = new List<int>();
-        for (var row = 0; row < Rows; row++)
+        for (var row = 0; row < rows; row++)
         {
             // It starts a little way up the river and just above it, which hides the join.
-            var t = MathF.Max(0, (row - 1f) / (Rows - 2));
+            var t = MathF.Max(0, (row - 1f) / (rows - 2));
             var up = View.StageLength + (row == 0 ? 0.12f : -Throw * t);
             var height = Heights.River + 0.02f + View.StageRise * (1 - 1.05f * t * t);
-            vertices.AddRange(new Vector3(-HalfWidth, height, up), new Vector3(HalfWidth, height, up));
-            var along = (height + up) / TextureLength;
+            vertices.AddRange(new Vector3(-halfWidth, height, up), new Vector3(halfWidth, height, up));
+            var along = (height + up) / textureLength;
             uv.AddRange(new Vector2(0, along), new Vector2(1, along));
             if (row > 0)
                 triangles.AddRange(2 * row, 2 * row - 2, 2 * row - 1, 2 * row, 2 * row - 1, 2 * row + 1);
@@ -79,12 +80,5 @@ internal static class Waterfall
         }
 
         return mesh.Build("Crest");
-    }
-
-    private static Mesh buildPuff()
-    {
-        var mesh = new MeshBuilder();
-        mesh.Lathe(Color.White, 6, (0.5f, -0.1f), (0.36f, 0.28f), (0, 0.42f));
-        return mesh.Build("Puff");
     }
 }

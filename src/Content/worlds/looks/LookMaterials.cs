@@ -46,15 +46,15 @@ internal sealed class LookMaterials
     // Side by side strands, each with one bright dash somewhere along it.
     private static Material falling(Color water, Color foam)
     {
-        const int Strands = 11;
+        const int strands = 11;
         var dice = new Dice(3);
-        var dashes = Enumerable.Range(0, Strands)
+        var dashes = Enumerable.Range(0, strands)
             .Select(_ => (Start: dice.Between(0, 1), Length: dice.Between(0.2f, 0.45f), Pale: dice.Between(0, 0.3f)))
             .ToArray();
 
-        var texture = Texture.Paint(Strands * 6, 64, point =>
+        var texture = Texture.Paint(strands * 6, 64, point =>
         {
-            var dash = dashes[(int)(point.X * Strands)];
+            var dash = dashes[(int)(point.X * strands)];
             var isDash = (point.Y + dash.Start) % 1 < dash.Length;
             return Color.Lerp(water, foam, isDash ? 0.55f + dash.Pale : dash.Pale);
         });

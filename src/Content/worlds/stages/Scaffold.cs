@@ -104,26 +104,26 @@ internal sealed class Scaffold
 
     private static Mesh buildDeck()
     {
-        const int BoardsPerSide = 9;
-        const float Thickness = 0.09f;
-        const float Board = 2 * RingHalfWidth / BoardsPerSide;
+        const int boardsPerSide = 9;
+        const float thickness = 0.09f;
+        const float board = 2 * RingHalfWidth / boardsPerSide;
         var mesh = new MeshBuilder();
         var dice = new Dice(5);
         var (inner, outer) = (RingHalfWidth - DeckWidth / 2, RingHalfWidth + DeckWidth / 2);
 
         for (var side = 0; side < 4; side++)
         {
-            mesh.Place(Vector3.Zero, Rotations.Euler(0, 90 * side, 0), Vector3.One, () =>
+            mesh.Place(Vector3.Zero, Rotations.Euler(0, 90 * side, 0), () =>
             {
-                for (var i = 0; i < BoardsPerSide; i++)
+                for (var i = 0; i < boardsPerSide; i++)
                 {
-                    var (from, to) = (i * Board - outer, (i + 1) * Board - outer);
+                    var (from, to) = (i * board - outer, (i + 1) * board - outer);
                     var paint = Planks.Shaded((i % 2 == 0 ? 0.9f : 1) + dice.Sway(0.03f));
                     mesh.Face(paint, new(from, 0, inner), new(from, 0, outer), new(to, 0, outer), new(to, 0, inner));
                 }
 
-                var beam = new Vector3(2 * outer, Thickness, DeckWidth);
-                mesh.Box(Colors.Bark.Shaded(1.15f), new Vector3(0, -Thickness / 2 - 0.01f, RingHalfWidth), beam);
+                var beam = new Vector3(2 * outer, thickness, DeckWidth);
+                mesh.Box(Colors.Bark.Shaded(1.15f), new Vector3(0, -thickness / 2 - 0.01f, RingHalfWidth), beam);
             });
         }
 
@@ -134,18 +134,18 @@ internal sealed class Scaffold
 
     private static Mesh buildLegs()
     {
-        const float RungStep = 1f / 3;
-        const float RailGap = 0.24f;
+        const float rungStep = 1f / 3;
+        const float railGap = 0.24f;
         var mesh = new MeshBuilder();
         var outer = RingHalfWidth + DeckWidth / 2;
         foreach (var post in ring(2, outer))
             mesh.Rod(Colors.Bark.Shaded(1.15f), post.WithY(-LegLength), post, 0.075f, 4);
 
         var ladder = Ladder with { Z = -outer - 0.05f };
-        var across = Vector3.UnitX * RailGap;
+        var across = Vector3.UnitX * railGap;
         foreach (var rail in (Vector3[])[ladder - across, ladder + across])
             mesh.Rod(Colors.CutWood, rail.WithY(-LegLength), rail.WithY(0.45f), 0.05f, 4, Colors.CutWood);
-        for (var y = -0.05f; y > -LegLength; y -= RungStep)
+        for (var y = -0.05f; y > -LegLength; y -= rungStep)
             mesh.Rod(Colors.CutWood, (ladder - across).WithY(y), (ladder + across).WithY(y), 0.04f, 3);
 
         var pole = Pole with { X = -outer - 0.08f };

@@ -72,14 +72,14 @@ internal sealed class StageLand(StageLayout layout, int seed)
     // A square of bare earth with its corners cut.
     private void addSite(Scenery scenery)
     {
-        const float Half = Scaffold.RingHalfWidth + 0.5f;
-        const float Cut = Half - 1;
+        const float half = Scaffold.RingHalfWidth + 0.5f;
+        const float cut = half - 1;
         var mesh = scenery.Lot(SceneryKind.Flat, layout.Camp);
         var (middle, turn) = (layout.Camp.OnLand(Heights.Plateau + 0.02f), Rotations.Euler(0, View.Yaw, 0));
-        mesh.Place(middle, turn, Vector3.One, () => mesh.Face(Swatch.Trail.Paint(),
+        mesh.Place(middle, turn, () => mesh.Face(Swatch.Trail.Paint(),
         [
-            new(-Cut, 0, Half), new(Cut, 0, Half), new(Half, 0, Cut), new(Half, 0, -Cut),
-            new(Cut, 0, -Half), new(-Cut, 0, -Half), new(-Half, 0, -Cut), new(-Half, 0, Cut),
+            new(-cut, 0, half), new(cut, 0, half), new(half, 0, cut), new(half, 0, -cut),
+            new(cut, 0, -half), new(-cut, 0, -half), new(-half, 0, -cut), new(-half, 0, cut),
         ]));
     }
 

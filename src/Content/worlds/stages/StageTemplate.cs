@@ -25,7 +25,8 @@ internal sealed class StageTemplate
     public static MeshComb AddCombiner(SceneObject construction, SceneObject pieces) => construction.Add(new MeshComb
     {
         _root = pieces,
-        _meshBacker = construction.Add(new MeshCombiner { SearchParents = [pieces], SourceName = "ContentSimple" }),
+        _meshBacker = construction.Add(
+            new MeshCombiner { SearchParents = [pieces], SourceName = Pieces.StillContent }),
     });
 
     private Stage build(Wardrobe wardrobe, int forest)
@@ -94,11 +95,11 @@ internal sealed class StageTemplate
     // The side of the raised pond, for where it shows between the dam's logs.
     private void addPondWall(SceneObject pond)
     {
-        const float Depth = Heights.Flood - Heights.River;
+        const float depth = Heights.Flood - Heights.River;
         var (dam, reach) = (_layout.Dam, _layout.Valley.BendAt(_layout.DamUp).HalfWidth + 0.8f);
         var (left, right) = (dam with { Right = dam.Right - reach }, dam with { Right = dam.Right + reach });
         var mesh = new MeshBuilder();
-        mesh.Face(Color.White, left.OnLand(-Depth), left.OnLand(0), right.OnLand(0), right.OnLand(-Depth));
+        mesh.Face(Color.White, left.OnLand(-depth), left.OnLand(0), right.OnLand(0), right.OnLand(-depth));
         pond.AddModel("HeldWater", mesh.Build("PondWall"), _materials.Deep).CastsShadows = false;
     }
 
@@ -109,7 +110,7 @@ internal sealed class StageTemplate
         cover(_land.Stream, _materials.GrayWater, new Vector3(0, Heights.River, 0));
         cover(_land.Pond, _materials.GrayWater, new Vector3(0, Heights.River, 0));
         cover(Waterfall.Sheet, _materials.GrayFall, Vector3.Zero);
-        root.AddChild(Props.Padlock()).LocalPosition = View.Ground(0, 8, 0.6f);
+        root.AddChild(PadlockTemplate.Create()).LocalPosition = View.Ground(0, 8, 0.6f);
         return root;
 
         void cover(Mesh mesh, Material gray, Vector3 position)
@@ -135,7 +136,7 @@ internal sealed class StageTemplate
         var confetti = _root.AddChild("Confetti");
         return confetti.Add(new ConfettiControl
         {
-            _confTemplate = confetti.AddChild(Props.ConfettiShot()),
+            _confTemplate = confetti.AddChild(ConfettiTemplate.Create()),
             _areaToPoints = confetti.AddMarker("Places", new Plot((right - 2.2f, up - 3), (right + 2.2f, up), 4, 3), 3),
             _frequency = 0.3f,
             _lifeTime = 1.8f,
@@ -180,12 +181,12 @@ internal sealed class StageTemplate
     // Half an oval of water whose bed comes up to meet it at the rim, so that a line of foam runs ahead of it.
     private static Mesh buildFloodWave()
     {
-        const int Steps = 16;
+        const int steps = 16;
         var reach = new Vector3(2.4f, 0, 5.6f);
         var dice = new Dice(9);
-        var arc = MeshBuilder.Ring(2 * Steps, 1, turn: -90)[..(Steps + 1)];
+        var arc = MeshBuilder.Ring(2 * steps, 1, turn: -90)[..(steps + 1)];
         var rim = Array.ConvertAll(arc, point => point * reach * dice.Between(0.94f, 1.03f));
-        var triangles = Enumerable.Range(0, Steps).SelectMany(i => new[] { rim.Length, i, i + 1 });
+        var triangles = Enumerable.Range(0, steps).SelectMany(i => new[] { rim.Length, i, i + 1 });
         return new Mesh("FloodWave", [.. rim, Vector3.Zero], triangles.ToArray())
         {
             Uv = [.. rim.Select(_ => new Vector2(WaveHeight, 0)), new Vector2(Heights.Bed, 0)],

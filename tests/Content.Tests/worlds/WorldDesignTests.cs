@@ -8,7 +8,7 @@ using Riverlodge.Playtest;
 namespace Riverlodge.Tests;
 
 /// <summary>Loads every world and measures its stages where they stand, the mirrored ones included.</summary>
-public class WorldDesignTests
+public sealed class WorldDesignTests
 {
     private const float Hair = 0.02f;
 

@@ -59,8 +59,7 @@ public sealed class AppFlowTests
     {
         using var game = HeadlessGame.Start(builtUpTo(world, lastCamp: 0.99f));
         var button = Scenes.FindRunning<NextWorldAccessControl>()!._goToNextWorldButton;
-        var achieved = new List<int>();
-        game.Resolve<SignalBus>().Subscribe<SignalAnalWorldAchieved>(signal => achieved.Add(signal.PrevWorldNumber));
+        var achieved = game.Listen<SignalAnalWorldAchieved>();
         Assert.False(button.IsRunning);
 
         game.Until(() => button.IsRunning, seconds: 300).Play(1);
@@ -70,7 +69,7 @@ public sealed class AppFlowTests
         Assert.True(IsLoadingShown);
         game.Tap(spot).UntilPlaying();
 
-        Assert.Equal([next], achieved);
+        Assert.Equal([next], achieved.Select(signal => signal.PrevWorldNumber));
         Assert.Equal(next, game.Record.CurWorldIndex);
         Assert.Same(game.Record.CurWorldData, game.Resolve<SD_World>());
         Assert.Same(Worlds.Collection.GetWorldData(next), game.Resolve<WorldData>());

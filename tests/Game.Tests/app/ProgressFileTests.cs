@@ -17,6 +17,7 @@ public sealed class ProgressFileTests : IDisposable
 
     private static readonly string Fresh = Json.Write(new SD_Cont());
 
+    private readonly CultureInfo _culture = CultureInfo.CurrentCulture;
     private readonly TempFolder _folder = new();
     private readonly LogCapture _log = new();
     private readonly FileStore _store;
@@ -26,7 +27,7 @@ public sealed class ProgressFileTests : IDisposable
 
     public void Dispose()
     {
-        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        CultureInfo.CurrentCulture = _culture;
         _log.Dispose();
         _folder.Dispose();
     }

@@ -30,8 +30,8 @@ public sealed class BeaverPartTests : Workbench
         _beaver._beaverMoving.UpdateMovingXZ(new(0, 0, -5), changeForward: true);
 
         var heading = Vector3.UnitZ.Rotated(Rotations.Euler(0, degreesPerSecond * Frame, 0));
-        AssertNear(heading, _beaver.Owner.Forward);
-        AssertNear(heading * speed * Frame, _beaver.Pos);
+        Near.Equal(heading, _beaver.Owner.Forward);
+        Near.Equal(heading * speed * Frame, _beaver.Pos);
     }
 
     [Fact]
@@ -43,8 +43,8 @@ public sealed class BeaverPartTests : Workbench
         _beaver._beaverMoving.UpdateMovingXYZ(target, changeForward: true);
         _beaver._beaverMoving.UpdateMovingXYZ(target + new Vector3(0.009f, 0, 0), changeForward: true);
 
-        AssertNear(target, _beaver.Pos);
-        AssertNear(Vector3.UnitZ, _beaver.Owner.Forward);
+        Near.Equal(target, _beaver.Pos);
+        Near.Equal(Vector3.UnitZ, _beaver.Owner.Forward);
     }
 
     [Fact]

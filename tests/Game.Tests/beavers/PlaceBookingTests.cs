@@ -40,8 +40,8 @@ public sealed class PlaceBookingTests : Workbench
 
         Play(6);
 
-        AssertNear(loop.PositionAt(0.7f), water.CalcNextPos(swimmers[0]));
-        AssertNear(loop.PositionAt(0.9f) + loop.RightAt(0.9f) * 0.3f, water.CalcNextPos(swimmers[6]));
+        Near.Equal(loop.PositionAt(0.7f), water.CalcNextPos(swimmers[0]));
+        Near.Equal(loop.PositionAt(0.9f) + loop.RightAt(0.9f) * 0.3f, water.CalcNextPos(swimmers[6]));
 
         water.ReservePlace(swimmers[0]);
         water.ReservePlace(Beaver());

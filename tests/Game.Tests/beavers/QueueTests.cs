@@ -51,8 +51,8 @@ public sealed class QueueTests : Workbench
 
         Step();
 
-        AssertNear(new(0, 0, -2), _queue.CalcTargetPosToStartQueue(late));
-        AssertNear(new(0, 0, -3), _queue.CalcTargetPosToStartQueue(early));
+        Near.Equal(new Vector3(0, 0, -2), _queue.CalcTargetPosToStartQueue(late));
+        Near.Equal(new Vector3(0, 0, -3), _queue.CalcTargetPosToStartQueue(early));
     }
 
     [Fact]

@@ -26,14 +26,14 @@ public sealed class WorkCycleTests
         Assert.Contains(payments[0].Pos, Scenes.FindAll<Wood>().Select(tree => tree.Owner.Position));
         Assert.Equal(piece.Owner.Position, payments[1].Pos);
         Assert.Equal(
-            game.Resolve<GB_Balance>().GetStageBalance(0).GetValueDouble(BalanceParameter.Earnings, 1), game.Currency);
+            game.BalanceOf(0).GetValueDouble(BalanceParameter.Earnings, 1), game.Currency);
     }
 
     [Fact]
     public void Upgrades_reach_the_crew_by_the_next_frame_and_a_tap_hurries_the_workers_of_every_stage()
     {
         using var game = HeadlessGame.Start(Saves.InWorld(1).WithStage(0, 1, camp: 0.3f)).Step();
-        var (stage, balance) = (game.Stage(), game.Resolve<GB_Balance>().GetStageBalance(0));
+        var (stage, balance) = (game.Stage(), game.BalanceOf(0));
         stage.SDStage.SetLevel(BalanceParameter.Beavers, 3);
         stage.SDStage.SetLevel(BalanceParameter.BeaverSpeed, 5);
 

@@ -62,7 +62,7 @@ public sealed class RibbonTests : Workbench
         var mesh = new PathMeshTest().Build([Vector3.Zero, Vector3.UnitX, new(x, y, 0)], Vector3.UnitZ);
 
         var across = Vector3.Normalize(new Vector3(1, -1, 0)) * reach;
-        AssertNear(Vector3.UnitX - across, mesh.Vertices[2]);
-        AssertNear(Vector3.UnitX + across, mesh.Vertices[3]);
+        Near.Equal(Vector3.UnitX - across, mesh.Vertices[2]);
+        Near.Equal(Vector3.UnitX + across, mesh.Vertices[3]);
     }
 }

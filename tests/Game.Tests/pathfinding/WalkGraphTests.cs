@@ -19,7 +19,7 @@ public sealed class WalkGraphTests : Workbench
         var route = chain(Vector3.Zero, end).CreatePath(Vector3.Zero, end, SpaceType.xz);
 
         Assert.Equal(points, route.Count);
-        AssertNear(end / (points - 1), route[1]);
+        Near.Equal(end / (points - 1), route[1]);
     }
 
     [Fact]

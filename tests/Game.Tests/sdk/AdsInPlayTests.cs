@@ -45,8 +45,7 @@ public sealed class AdsInPlayTests
     public void An_interstitial_takes_all_input_and_can_be_closed_after_a_second()
     {
         using var game = startWithAdsLoaded();
-        var taps = 0;
-        game.Resolve<SignalBus>().Subscribe<SignalTap>(() => taps++);
+        var taps = game.Listen<SignalTap>();
         var view = Camera.Main!.Owner.Position;
 
         game.Resolve<IAdsManager>().RequestToShowInterstitial();
@@ -54,7 +53,7 @@ public sealed class AdsInPlayTests
         Assert.False(game.IsShown("CloseAd"));
         game.Play(0.6).Click("CloseAd");
 
-        Assert.Equal((1, 0, view), (game.Record.GameLevel, taps, Camera.Main.Owner.Position));
+        Assert.Equal((1, 0, view), (game.Record.GameLevel, taps.Count, Camera.Main.Owner.Position));
         Assert.False(game.Resolve<IAdsManager>().IsAdShowing);
     }
 

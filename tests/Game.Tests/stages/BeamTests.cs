@@ -50,8 +50,8 @@ public sealed class BeamTests : Workbench
 
         Assert.Empty(Scenes.FindAll<Beam>());
         Assert.Equal(50, _container.Children.Count);
-        Assert.All(beams, beam => AssertNear(target, beam.Owner.Position));
-        Assert.All(beams, beam => AssertNear(angles, beam.Owner.EulerAngles));
+        Assert.All(beams, beam => Near.Equal(target, beam.Owner.Position));
+        Assert.All(beams, beam => Near.Equal(angles, beam.Owner.EulerAngles));
     }
 
     [Fact]

@@ -38,7 +38,7 @@ public sealed class ConstructionTests : Workbench
         dam.CalcBuildPos(second, out _, out var secondPiece, out _);
 
         Assert.Equal((Vector3.Zero, new Vector3(0, 0.5f, 0)), (firstPiece, secondPiece));
-        AssertNear(new(2, 0, 0), standAt);
+        Near.Equal(new Vector3(2, 0, 0), standAt);
     }
 
     [Fact]

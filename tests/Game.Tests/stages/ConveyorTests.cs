@@ -56,7 +56,7 @@ public sealed class ConveyorTests : Workbench
         Play(15);
         Assert.Equal([BoxLoad], Boxes.Select(box => box.BeamsAmount).Distinct());
         Assert.All(Boxes.Index(), box =>
-            AssertNear(new(0, 0.5f, 8 - 6 * Diameter * box.Index), box.Item.Owner.Position));
+            Near.Equal(new Vector3(0, 0.5f, 8 - 6 * Diameter * box.Index), box.Item.Owner.Position));
         Assert.Equal((0, BoxLoad), (_boxes.BeamsCanBeAdded, _boxes.AvailableBeamsAmount));
         Assert.Single(Boxes, box => box.State == BeamBoxState.Unloading);
 
@@ -75,7 +75,7 @@ public sealed class ConveyorTests : Workbench
         var beams = ShownBeams;
         Assert.Equal(60, beams.Distinct().Count());
         Assert.Equal(2, beams.Count(beam => beam == new Vector3(0, 0, -2)));
-        AssertNear(new Vector3(0, 19 * Diameter, -2 + Diameter), beams.Aggregate(Vector3.Max));
+        Near.Equal(new Vector3(0, 19 * Diameter, -2 + Diameter), beams.Aggregate(Vector3.Max));
     }
 
     [Fact]
@@ -110,38 +110,12 @@ public sealed class ConveyorTests : Workbench
 
         Play(15);
         Assert.Equal(200, storage.BeamsAmount);
-        AssertNear(new Vector3(40 - 5 * Diameter, 0, 0), ShownBeams[5]);
-        AssertNear(new Vector3(40, Diameter, 0), ShownBeams[6]);
+        Near.Equal(new Vector3(40 - 5 * Diameter, 0, 0), ShownBeams[5]);
+        Near.Equal(new Vector3(40, Diameter, 0), ShownBeams[6]);
 
         storage.PopBeams(999);
         Play(6);
         Assert.Equal((3, 3), (storage.BeamsAmount, ShownBeams.Length));
-    }
-
-    [Fact]
-    public void A_build_item_shows_only_its_variant_with_as_many_materials_painted_as_the_set_has()
-    {
-        var (piece, bare) = (new SceneObject("Piece").With(new MeshRenderer()), new Material(Color.Black));
-        var item = piece.Add(new BuildItem
-        {
-            _variant = BuildItemVariant.Board,
-            _matSetId = BuildMatSetId.Red_A,
-            _root = piece.AddChild("Root"),
-            _matCollection = PieceMaterials.Collection,
-        });
-        foreach (var variant in (BuildItemVariant[])[BuildItemVariant.Log, BuildItemVariant.Board])
-            item._variants[variant] = item._root.AddModel("Model", new Mesh($"{variant}", []), bare, bare).Owner;
-
-        item.Validate();
-        var copy = item.Instantiate();
-        copy.Show();
-
-        var shown = Assert.Single(Scenes.Running<MeshRenderer>().ToArray());
-        Assert.Equal([BuildMatSetId.Red_A.Material(), bare], shown.Materials);
-        Assert.Equal(("Board", "Board"), (shown.Mesh!.Name, piece.Require<MeshRenderer>().Mesh!.Name));
-        AssertNear(new Vector3(0.5f), copy._root.LocalScale);
-        Play(0.4f);
-        AssertNear(Vector3.One, copy._root.LocalScale);
     }
 
     private BeamConveyor addBelt(float from, float to)

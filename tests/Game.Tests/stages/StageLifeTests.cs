@@ -112,7 +112,7 @@ public sealed class StageLifeTests
     {
         using var game = HeadlessGame.Start(Saves.InWorld(1).WithStage(0, 1, camp: 1).WithStage(2, 1, camp: 1));
         game.Stage(1).Owner.SetActive(false);
-        var payment = 10 * game.Resolve<GB_Balance>().GetStageBalance(0).GetCampEarnPerSec();
+        var payment = 10 * game.BalanceOf(0).GetCampEarnPerSec();
 
         Assert.Equal(0, game.Play(9).Currency);
         Assert.Equal(payment, game.Play(1.5).Currency);

@@ -78,7 +78,7 @@ public sealed class WoodTests : Workbench
         Assert.False(isReady(tree));
         Play(0.2f);
         Assert.True(isReady(tree));
-        AssertNear(tree._startPos.Position, tree._chopMovingRoot.Position);
+        Near.Equal(tree._startPos.Position, tree._chopMovingRoot.Position);
     }
 
     [Fact]

@@ -8,7 +8,13 @@ namespace Riverlodge.Tests;
 /// <summary>Ways to set up and watch the stages of a running game.</summary>
 internal static class StageWatching
 {
+    public static IEnumerable<BalanceParameter> Upgrades =>
+        Enum.GetValues<BalanceParameter>().Except([BalanceParameter.None]);
+
     public static Stage Stage(this HeadlessGame game, int index = 0) => game.Resolve<StageManager>().GetStage(index)!;
+
+    public static GB_StageBalance BalanceOf(this HeadlessGame game, int stageIndex) =>
+        game.Resolve<GB_Balance>().GetStageBalance(stageIndex);
 
     /// <summary>The beavers of the current crew that are not locked.</summary>
     public static List<BeaverBase> Workers(this Stage stage) => [.. stage._beaverControl.Crew.Where(b => b.Unlocked)];
@@ -28,7 +34,7 @@ internal static class StageWatching
     /// <summary>Every upgrade of a stage at a level beyond its top.</summary>
     public static SD_Cont WithEverythingBought(this SD_Cont record, int stageIndex)
     {
-        foreach (var parameter in Enum.GetValues<BalanceParameter>().Except([BalanceParameter.None]))
+        foreach (var parameter in Upgrades)
             record.WithLevel(stageIndex, parameter, 99);
         return record;
     }

@@ -20,9 +20,6 @@ public abstract class Workbench : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected static void AssertNear(Vector3 expected, Vector3 actual) =>
-        Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"Expected {expected}, found {actual}.");
-
     protected static SceneObject At(Vector3 position)
     {
         var spawned = SceneObject.Spawn("Thing");

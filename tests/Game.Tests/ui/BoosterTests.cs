@@ -95,7 +95,7 @@ public sealed class BoosterTests
 
     private static double nextPay(HeadlessGame game)
     {
-        var (before, built) = (game.Currency, game.Heard<SignalBeaverBuild>());
+        var (before, built) = (game.Currency, game.Listen<SignalBeaverBuild>());
         return (game.Until(() => built.Count > 0).Currency - before) / built.Count;
     }
 }

@@ -2,11 +2,8 @@ using BrevloGames.UI;
 
 namespace Riverlodge.Tests;
 
-public sealed class ButtonTests : IDisposable
+public sealed class ButtonTests : EngineTest
 {
-    private static readonly Vector2 Middle = new(270, 480);
-
-    private readonly Runtime _runtime = new(new RuntimeOptions { ScreenSize = 2 * Middle });
     private readonly SceneObject _element;
     private readonly List<string> _heard = [];
 
@@ -17,8 +14,6 @@ public sealed class ButtonTests : IDisposable
         _element.Add(new UiRect { SizeDelta = new Vector2(200) });
         _element.Add(new Image { CatchesPointer = true });
     }
-
-    public void Dispose() => _runtime.Dispose();
 
     [Fact]
     public void A_button_raises_each_event_with_data_first_and_nothing_while_it_is_inactive()
@@ -47,7 +42,7 @@ public sealed class ButtonTests : IDisposable
         _element.Add(new MTCustomButtonColorClickEffect { _objectsToColor = [image], _pressColor = Color.Black });
         _element.Add(new MTCustomButtonDownClickEffect { _objectsToShift = [face], _shift = 5 });
         var (resting, pressed) = ((Color.White, new Vector3(1, 2, 0)), (Color.Black, new Vector3(1, -3, 0)));
-        _runtime.Step(0);
+        Step(seconds: 0);
 
         touch(TouchPhase.Began);
         Assert.Equal(pressed, (image.Color, face.LocalPosition));
@@ -102,7 +97,7 @@ public sealed class ButtonTests : IDisposable
 
     private void touch(TouchPhase phase)
     {
-        _runtime.Input.Touch(new TouchEvent(1, phase, Middle));
-        _runtime.Step(0.1f);
+        Touch(phase, Screen.Size.X / 2, Screen.Size.Y / 2);
+        Step(seconds: 0.1f);
     }
 }

@@ -38,10 +38,9 @@ public sealed class HudTests
         var record = Saves.InWorld(1).WithStage(0, dam: 1).WithStage(1, dam: 0)
             .WithLevel(0, BalanceParameter.Beavers, 4).WithLevel(2, BalanceParameter.Beavers, 6);
         using var game = HeadlessGame.Start(record);
-        var balance = game.Resolve<GB_Balance>();
 
-        var crews = balance.GetStageBalance(0).GetValueInt(BalanceParameter.Beavers, 4)
-            + balance.GetStageBalance(1).GetValueInt(BalanceParameter.Beavers, 1);
+        var crews = game.BalanceOf(0).GetValueInt(BalanceParameter.Beavers, 4)
+            + game.BalanceOf(1).GetValueInt(BalanceParameter.Beavers, 1);
         Assert.Equal($"{crews}", game.TextOf("BeaverCount"));
     }
 

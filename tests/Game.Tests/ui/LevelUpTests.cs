@@ -15,7 +15,7 @@ public sealed class LevelUpTests
     public void The_bar_fills_in_fifty_seconds_and_a_click_raises_the_level_by_one()
     {
         using var game = HeadlessGame.Start(Saves.InWorld(1));
-        var levels = game.Heard<SignalAnalLevelAchieved>();
+        var levels = game.Listen<SignalAnalLevelAchieved>();
 
         Assert.False(game.Play(49.8).IsShown("LevelUpButton"));
         game.Play(1).Click("LevelUpButton");
@@ -40,7 +40,7 @@ public sealed class LevelUpTests
         using var game = HeadlessGame.Start(record);
         game.StageRecord(2).IsCampCompleted = finished == 3;
 
-        var balance = game.Resolve<GB_Balance>().GetStageBalance(stage);
+        var balance = game.BalanceOf(stage);
         var crew = crewLevel == 1 ? balance.StageBalanceSettings.MinBeavers : 4;
         Assert.Equal(balance.GetValueDouble(BalanceParameter.Earnings, 1) * crew * 2, Reward);
     }
@@ -73,7 +73,7 @@ public sealed class LevelUpTests
     public void No_click_gets_through_the_blackout_or_an_open_ad()
     {
         using var game = openWindow(out _, Saves.LevelUpDue.WithCurrency(1e9));
-        var taps = game.Heard<SignalTap>();
+        var taps = game.Listen<SignalTap>();
 
         game.Buy(UpgradeItemId.Beavers).Tap(new Vector2(20, 700));
         game.Click("ButtonRV").Play(1).Click("ButtonFree").Buy(UpgradeItemId.Beavers).Tap(new Vector2(20, 700));
@@ -116,8 +116,8 @@ public sealed class LevelUpTests
     private static HeadlessGame openWindow(out Func<double> otherIncome, SD_Cont? record = null)
     {
         var game = HeadlessGame.Start(record ?? Saves.LevelUpDue).Play(6).Click("LevelUpButton").Play(0.5);
-        var (before, built) = (game.Currency, game.Heard<SignalBeaverBuild>());
-        var pay = game.Resolve<GB_Balance>().GetStageBalance(0).GetValueDouble(BalanceParameter.Earnings, 1) / 2;
+        var (before, built) = (game.Currency, game.Listen<SignalBeaverBuild>());
+        var pay = game.BalanceOf(0).GetValueDouble(BalanceParameter.Earnings, 1) / 2;
         otherIncome = () => game.Currency - before - built.Count * pay;
         return game;
     }

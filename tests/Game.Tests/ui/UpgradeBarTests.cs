@@ -16,7 +16,7 @@ public sealed class UpgradeBarTests
     {
         using var game = HeadlessGame.Start(Saves.InWorld(1));
         var price = game.Resolve<EB_Balance>().GetStageBalance(0).GetUpgradeCost(BalanceParameter.Earnings, 2);
-        var haptics = game.Heard<SignalHapticLight>();
+        var haptics = game.Listen<SignalHapticLight>();
 
         game.Record.WithCurrency(price - 0.01);
         game.Buy(Earnings);
@@ -34,8 +34,8 @@ public sealed class UpgradeBarTests
     public void Until_the_dam_is_built_the_crew_is_capped_and_the_trees_are_the_dams()
     {
         using var game = HeadlessGame.Start(Saves.InWorld(1).WithCurrency(Fortune));
-        var cap = game.Resolve<GB_Balance>().GetStageBalance(0).StageBalanceSettings.MaxLevelBeaversOnSt1;
-        var (stage, milestones) = (game.StageRecord(0), game.Heard<SignalAnalUpgradesDone>());
+        var cap = game.BalanceOf(0).StageBalanceSettings.MaxLevelBeaversOnSt1;
+        var (stage, milestones) = (game.StageRecord(0), game.Listen<SignalAnalUpgradesDone>());
 
         for (var press = 0; press < cap + 2; press++)
             game.Buy(Beavers);
@@ -58,9 +58,10 @@ public sealed class UpgradeBarTests
     public void The_top_level_is_reported_once(UpgradeItemId card, float dam, string name)
     {
         using var game = HeadlessGame.Start(Saves.InWorld(1).WithCurrency(Fortune).WithStage(0, dam));
-        var milestones = game.Heard<SignalAnalUpgradesDone>();
+        var milestones = game.Listen<SignalAnalUpgradesDone>();
 
-        for (var press = 0; press < 40; press++)
+        var longestLadder = StageWatching.Upgrades.Max(game.BalanceOf(0).GetMaxLevel);
+        for (var press = 0; press < longestLadder + 2; press++)
             game.Buy(card);
 
         var milestone = Assert.Single(milestones);
@@ -81,7 +82,7 @@ public sealed class UpgradeBarTests
             game.DragTowards(View.StageFocus + stage * View.StageStep).Play(0.5);
         Assert.Equal(($"STAGE {stage + 1}", state), (game.TextOf("StageName"), game.StateOf(Beavers)));
 
-        var (card, taps) = (game.Card(Beavers).Owner.Require<UiRect>().WorldRect, game.Heard<SignalTap>());
+        var (card, taps) = (game.Card(Beavers).Owner.Require<UiRect>().WorldRect, game.Listen<SignalTap>());
         foreach (var spot in new Vector2[] { new(0.5f), new(0.5f, 0.15f), new(0.01f), new(0.99f) })
             game.Tap(card.At(spot));
 

@@ -2,9 +2,8 @@ using Mirtane.Game.UI;
 
 namespace Riverlodge.Tests;
 
-public sealed class WindowQueueTests : IDisposable
+public sealed class WindowQueueTests : Workbench
 {
-    private readonly Runtime _runtime = new(new RuntimeOptions());
     private readonly WindowManager _manager;
     private readonly CanvasGroup _blackout;
 
@@ -16,8 +15,6 @@ public sealed class WindowQueueTests : IDisposable
         _manager._windowTemplatesToRegister[WindowId.LevelUp] = root.AddChild("Window").Add<WindowBase>();
         Scenes.Active.Add(root.Add(new WindowBlackoutController { _blackout = _blackout }).Owner);
     }
-
-    public void Dispose() => _runtime.Dispose();
 
     [Fact]
     public void Windows_are_shown_one_at_a_time_in_the_order_they_were_pushed()
@@ -32,7 +29,7 @@ public sealed class WindowQueueTests : IDisposable
         first.Close();
         Assert.True(second.IsShown);
         second.Close();
-        play(frames: 1);
+        Step();
 
         Assert.Equal(["shown", "shown", "last closed"], heard);
         Assert.True(first.IsDestroyed && second.IsDestroyed);
@@ -41,13 +38,12 @@ public sealed class WindowQueueTests : IDisposable
     [Fact]
     public void An_unknown_id_and_a_second_template_are_reported_and_change_nothing()
     {
-        using var log = new LogCapture();
         var rival = new SceneObject("Rival").Add<WindowBase>();
 
         Assert.Null(_manager.PushWindow(WindowId.Unknown, null));
         _manager.AddWindowTemplate(WindowId.LevelUp, rival);
 
-        Assert.Equal(["ERROR#fdss98008sdfljk", "ERROR#fsd9090df99ffk333"], log.Errors);
+        Assert.Equal(["ERROR#fdss98008sdfljk", "ERROR#fsd9090df99ffk333"], Errors);
         Assert.True(rival.Owner.IsActiveSelf);
         Assert.Equal("Window", push().Owner.Name);
     }
@@ -56,16 +52,16 @@ public sealed class WindowQueueTests : IDisposable
     public void A_new_fade_takes_over_from_where_the_last_one_was()
     {
         var window = push();
-        play(frames: 12);
+        Step(frames: 12);
         Assert.InRange(_blackout.Alpha, 0.88f, 1);
 
         window.Close();
-        play(frames: 4);
+        Step(frames: 4);
         var halfway = _blackout.Alpha;
         push();
         Assert.Equal(halfway, _blackout.Alpha);
 
-        play(frames: 12);
+        Step(frames: 12);
         Assert.True(_blackout.Owner.IsActive && _blackout.Alpha > 0.88f);
     }
 
@@ -73,8 +69,8 @@ public sealed class WindowQueueTests : IDisposable
     public void A_frame_longer_than_the_whole_fade_does_not_leave_the_screen_undimmed()
     {
         push();
-        _runtime.Step(1);
-        play(frames: 12);
+        Runtime.Current.Step(1);
+        Step(frames: 12);
 
         Assert.InRange(_blackout.Alpha, 0.88f, 1);
     }
@@ -84,19 +80,13 @@ public sealed class WindowQueueTests : IDisposable
     {
         push().Close();
         _manager.Owner.SetActive(false);
-        play(frames: 30);
+        Step(frames: 30);
 
         _manager.Owner.SetActive(true);
-        play(frames: 12);
+        Step(frames: 12);
 
         Assert.False(_blackout.Owner.IsActive);
     }
 
     private WindowBase push() => _manager.PushWindow(WindowId.LevelUp, null)!;
-
-    private void play(int frames)
-    {
-        for (var frame = 0; frame < frames; frame++)
-            _runtime.Step(1f / 30);
-    }
 }

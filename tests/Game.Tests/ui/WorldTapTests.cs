@@ -7,14 +7,10 @@ namespace Riverlodge.Tests;
 public sealed class WorldTapTests : IDisposable
 {
     private readonly HeadlessGame _game = HeadlessGame.Start(Saves.InWorld(1)).Play(1);
-    private readonly List<SignalTap> _taps = [];
-    private int _haptics;
+    private readonly List<SignalTap> _taps;
+    private readonly List<SignalHapticLight> _haptics;
 
-    public WorldTapTests()
-    {
-        _game.Resolve<SignalBus>().Subscribe<SignalTap>(_taps.Add);
-        _game.Resolve<SignalBus>().Subscribe<SignalHapticLight>(() => _haptics++);
-    }
+    public WorldTapTests() => (_taps, _haptics) = (_game.Listen<SignalTap>(), _game.Listen<SignalHapticLight>());
 
     private static Projector[] Ripples => Scenes.Running<Projector>().ToArray();
 
@@ -49,7 +45,7 @@ public sealed class WorldTapTests : IDisposable
             _game.Touch(TouchPhase.Ended, Screen.Size / 2);
         }
 
-        Assert.Equal((11, 11), (_taps.Count, _haptics));
+        Assert.Equal((11, 11), (_taps.Count, _haptics.Count));
         Assert.Equal(10, Ripples.Select(ripple => ripple.Material.Color.A).Distinct().Count());
     }
 
@@ -60,7 +56,7 @@ public sealed class WorldTapTests : IDisposable
 
         _game.Tap();
 
-        Assert.Equal((Vector3.Zero, 1, 1), (Assert.Single(_taps).Wp, _taps[0].Radius, _haptics));
+        Assert.Equal((Vector3.Zero, 1, 1), (Assert.Single(_taps).Wp, _taps[0].Radius, _haptics.Count));
         Assert.Empty(Ripples);
     }
 
@@ -69,6 +65,6 @@ public sealed class WorldTapTests : IDisposable
     {
         _game.Click("UpgradeEarnings").Drag(new Vector2(270, 500), new Vector2(270, 470), frames: 1);
 
-        Assert.Equal((0, 0, 0), (_taps.Count, _haptics, Ripples.Length));
+        Assert.Equal((0, 0, 0), (_taps.Count, _haptics.Count, Ripples.Length));
     }
 }

@@ -27,8 +27,8 @@ public sealed class SceneServiceTests : Workbench
 
         Assert.False(area.Owner.IsActive);
         Assert.Equal(6, points.Count);
-        AssertNear(new(9.5f, 0, -1), points[0]);
-        AssertNear(new(9.5f, 0, 0), points[1]);
+        Near.Equal(new Vector3(9.5f, 0, -1), points[0]);
+        Near.Equal(new Vector3(9.5f, 0, 0), points[1]);
         Assert.Empty(area.CalcPositions(2, -1, 3, AreaToPoints.PosType.Local));
     }
 

@@ -18,14 +18,6 @@ internal static class HudReading
 
         public HeadlessGame Buy(UpgradeItemId id) => game.Click(game.Card(id).Owner);
 
-        /// <summary>Every such signal from now on.</summary>
-        public List<TSignal> Heard<TSignal>()
-        {
-            var heard = new List<TSignal>();
-            game.Resolve<SignalBus>().Subscribe<TSignal>(heard.Add);
-            return heard;
-        }
-
         /// <summary>Clicks the video's button, watches it to its reward and closes it.</summary>
         public HeadlessGame WatchVideo(string button) => game.Click(button).Play(5.1).Click("CloseAd");
     }

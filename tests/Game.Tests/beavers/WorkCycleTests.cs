@@ -25,8 +25,7 @@ public sealed class WorkCycleTests
         Assert.Equal(2, payments.Count);
         Assert.Contains(payments[0].Pos, Scenes.FindAll<Wood>().Select(tree => tree.Owner.Position));
         Assert.Equal(piece.Owner.Position, payments[1].Pos);
-        Assert.Equal(
-            game.BalanceOf(0).GetValueDouble(BalanceParameter.Earnings, 1), game.Currency);
+        Assert.Equal(game.BalanceOf(0).GetValueDouble(BalanceParameter.Earnings, 1), game.Currency);
     }
 
     [Fact]

@@ -60,7 +60,7 @@ public sealed class UpgradeBarTests
         using var game = HeadlessGame.Start(Saves.InWorld(1).WithCurrency(Fortune).WithStage(0, dam));
         var milestones = game.Listen<SignalAnalUpgradesDone>();
 
-        var longestLadder = StageWatching.Upgrades.Max(game.BalanceOf(0).GetMaxLevel);
+        var longestLadder = Saves.Upgrades.Max(game.BalanceOf(0).GetMaxLevel);
         for (var press = 0; press < longestLadder + 2; press++)
             game.Buy(card);
 

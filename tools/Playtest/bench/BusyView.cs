@@ -116,7 +116,7 @@ internal sealed class BusyView : IDisposable
     private void raiseToTopLevels(Stage stage)
     {
         var balance = _game.Resolve<GB_Balance>().GetStageBalance(stage.StageIndex);
-        foreach (var parameter in Enum.GetValues<BalanceParameter>().Except([BalanceParameter.None]))
+        foreach (var parameter in Saves.Upgrades)
             stage.SDStage.SetLevel(parameter, balance.GetMaxLevel(parameter));
     }
 

@@ -33,7 +33,7 @@ internal sealed class SaveMutator(Random dice)
         {
             var built = stage < current ? 2 : 2 * dice.NextSingle();
             record.WithStage(stage, dam: Math.Min(built, 1), camp: Math.Max(built - 1, 0));
-            foreach (var upgrade in Enum.GetValues<BalanceParameter>().Except([BalanceParameter.None]))
+            foreach (var upgrade in Saves.Upgrades)
                 record.WithLevel(stage, upgrade, dice.Next(1, 4));
         }
 

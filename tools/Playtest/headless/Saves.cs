@@ -6,6 +6,9 @@ namespace Riverlodge.Playtest;
 /// <summary>Records to start a headless game from, each made afresh.</summary>
 internal static class Saves
 {
+    public static IReadOnlyList<BalanceParameter> Upgrades { get; } =
+        [.. Enum.GetValues<BalanceParameter>().Except([BalanceParameter.None])];
+
     /// <summary>Past the tutorial, with a full level bar.</summary>
     public static SD_Cont LevelUpDue
     {
@@ -46,4 +49,15 @@ internal static class Saves
         record.CurWorldData.StageCollection.GetStageData(stageIndex).SetLevel(parameter, level);
         return record;
     }
+
+    public static SD_Cont WithAllLevels(this SD_Cont record, int stageIndex, int level)
+    {
+        foreach (var upgrade in Upgrades)
+            record.WithLevel(stageIndex, upgrade, level);
+        return record;
+    }
+
+    /// <summary>Every upgrade of a stage at a level beyond its top.</summary>
+    public static SD_Cont WithEverythingBought(this SD_Cont record, int stageIndex) =>
+        record.WithAllLevels(stageIndex, 99);
 }

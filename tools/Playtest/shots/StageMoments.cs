@@ -53,12 +53,7 @@ internal static class StageMoments
     {
         var record = Saves.InWorld(world);
         for (var i = 0; i <= stage; i++)
-        {
-            record.WithStage(i, i < stage ? 1 : dam, i < stage ? 1 : camp);
-            foreach (var parameter in Enum.GetValues<BalanceParameter>().Except([BalanceParameter.None]))
-                record.WithLevel(i, parameter, CrewLevel);
-        }
-
+            record.WithStage(i, i < stage ? 1 : dam, i < stage ? 1 : camp).WithAllLevels(i, CrewLevel);
         return record;
     }
 }

@@ -7,14 +7,11 @@ namespace Riverlodge.Playtest;
 /// <summary>One stage's progress and price list.</summary>
 internal sealed class StageView(SD_Stage record, GB_StageBalance values, EB_StageBalance costs)
 {
-    private static readonly BalanceParameter[] Parameters =
-        [.. Enum.GetValues<BalanceParameter>().Except([BalanceParameter.None])];
-
     public SD_Stage Record => record;
 
     public bool IsOpen => record is { IsStageUnlocked: true, IsCampCompleted: false };
 
-    public int UpgradesBought => Parameters.Sum(parameter => record.GetLevel(parameter) - 1);
+    public int UpgradesBought => Saves.Upgrades.Sum(parameter => record.GetLevel(parameter) - 1);
 
     public IEnumerable<Offer> Offers => IsOpen ? offers() : [];
 
@@ -22,7 +19,7 @@ internal sealed class StageView(SD_Stage record, GB_StageBalance values, EB_Stag
     public double ShareBoughtWith(double purse)
     {
         // A stage that opens at its camp never sells trees for a dam.
-        var prices = Parameters
+        var prices = Saves.Upgrades
             .Where(parameter => parameter != BalanceParameter.WoodsSt1 || !record.IsDamCompleted)
             .SelectMany(parameter => Enumerable.Range(2, values.GetMaxLevel(parameter) - 1)
                 .Select(level => costs.GetUpgradeCost(parameter, level)))

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.CompilerServices;
 using MT.Game.SD_v2;
+using MT.Worlds;
 using Riverlodge.Desktop;
 using Riverlodge.Playtest;
 
@@ -49,8 +50,9 @@ internal sealed class WindowedGame : IDisposable
         }
     }
 
-    /// <summary>Starts the game and waits until its world is loaded.</summary>
-    public WindowedGame Start(params string[] options) => Open(options).Until(() => Process.HasPrinted("loaded"));
+    /// <summary>Starts the game and waits until its world is in the window.</summary>
+    public WindowedGame Start(params string[] options) =>
+        Open(options).Until(() => Process.HasPrinted(GameLoop.ShownLine(WorldManager.WorldScene)));
 
     /// <summary>Starts the executable and waits for its window, which gets the focus and the top left.</summary>
     public WindowedGame Open(params string[] options)

@@ -18,6 +18,8 @@ internal sealed class BenchReport
 
     public TimeSpan WorldLoad { get; set; }
 
+    public int FullCollectionsInSitting { get; set; }
+
     public string ToJson() => new JsonObject
     {
         ["floor_ms"] = median(Floor.Each(wholeMs)),
@@ -30,7 +32,8 @@ internal sealed class BenchReport
 
         // The mean, since most of it comes in bursts that a median would hide.
         ["alloc_bytes"] = Math.Round(Busy.Each(frame => frame.AllocatedBytes).Average()),
-        ["full_collections"] = new[] { Busy, Far }.Sum(log => log.Each(frame => frame.FullCollections).Sum()),
+        ["full_collections"] = FullCollectionsInSitting
+            + new[] { Busy, Far }.Sum(log => log.Each(frame => frame.FullCollections).Sum()),
         ["world_load_ms"] = Math.Round(WorldLoad.TotalMilliseconds),
         ["start_ms"] = Math.Round(median(Starts.Select(start => start.Duration.TotalMilliseconds))),
         ["peak_mb"] = Math.Round(peakBytes() / Megabyte),

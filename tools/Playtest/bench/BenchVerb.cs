@@ -50,6 +50,7 @@ internal static class BenchVerb
 
         // First of all, while nothing of the last world has been built or drawn yet.
         report.WorldLoad = BusyView.TimeLoading(studio);
+        report.FullCollectionsInSitting = LongSitting.CountFullCollections(studio);
 
         // The floor takes turns with the views, so that a change in the machine's mood touches all three alike.
         for (var round = 0; round < Rounds; round++)
@@ -64,7 +65,8 @@ internal static class BenchVerb
         void measureView(string name, float zoom, FrameLog log, int round)
         {
             using var view = new BusyView(zoom, seed: round + 1);
-            view.Measure(studio, log);
+            view.Play(BusyView.WarmUpFrames, step => new FrameLog().Measure(studio, step));
+            view.Play(BusyView.MeasuredFrames, step => log.Measure(studio, step));
             if (pictures is not null)
                 studio.Take().Save(Path.Combine(pictures, $"{name}-{round + 1}.png"));
         }

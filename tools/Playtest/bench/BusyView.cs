@@ -10,17 +10,18 @@ namespace Riverlodge.Playtest;
 
 /// <summary>
 /// The game at its busiest: the last three stages of the last world at work at top levels, under both boosters, with
-/// a finger drumming on the middle one. Every measured frame is checked to be so.
+/// a finger drumming on the middle one. Every frame is checked to be so.
 /// </summary>
 internal sealed class BusyView : IDisposable
 {
+    public const int WarmUpFrames = 60;
+    public const int MeasuredFrames = 300;
+
     private const int StagesAtWork = 3;
 
     /// <summary>Just enough of a camp to have unlocked the next stage.</summary>
     private const float CampBegun = MainConst.CampProgressToUnlockNextStage + 0.02f;
 
-    private const int WarmUpFrames = 60;
-    private const int Frames = 300;
     private const int FramesPerTap = 6;
 
     private static readonly int World = Worlds.StageCounts.Count - 1;
@@ -66,12 +67,13 @@ internal sealed class BusyView : IDisposable
         return Stopwatch.GetElapsedTime(start);
     }
 
-    public void Measure(Studio studio, FrameLog log)
+    /// <param name="run">Runs the step of one frame, and whatever goes with it.</param>
+    /// <exception cref="SpoiledMeasurement">The view did not stay busy.</exception>
+    public void Play(int frames, Action<Action> run)
     {
-        var warmUp = new FrameLog();
-        for (var frame = 0; frame < WarmUpFrames + Frames; frame++)
+        for (var frame = 0; frame < frames; frame++)
         {
-            (frame < WarmUpFrames ? warmUp : log).Measure(studio, step);
+            run(step);
             expect(Array.TrueForAll(_stages, isAtWork), "A stage ran out of work");
             expect(Array.TrueForAll(_boosters, booster => booster.IsActiveBooster), "A booster ran out");
             expect(Scenes.FindRunning<AdPanel>() is null, "An ad covered the view");

@@ -8,6 +8,9 @@ internal sealed class Wardrobe
 {
     private const int ForestVariants = 2;
 
+    /// <summary>Any taller, and their tips would stay above the flood.</summary>
+    private static readonly float[] TreeSizes = [1.02f, 0.95f];
+
     private static readonly StageLand[] Lands =
         [.. StageLayouts.All.Select((layout, i) => new StageLand(layout, seed: i + 1))];
     private static readonly Dictionary<(Flora, int), (SceneryKind, Mesh)[]> Forests = [];
@@ -35,7 +38,7 @@ internal sealed class Wardrobe
         {
             WoodTemplates =
             [
-                .. from size in (float[])[1.18f, 1.05f]
+                .. from size in TreeSizes
                    from tree in Look.Trees
                    select TreeTemplates.Create(tree.Kind, Color.Hex(tree.Crown), Color.Hex(tree.Bark), size),
             ],

@@ -57,6 +57,18 @@ public sealed class WorldDesignTests
         });
     }
 
+    [Fact]
+    public void No_tree_is_so_tall_that_it_stays_above_the_flood()
+    {
+        const float Sinks = 1;
+        var parts = Worlds.Designs._worldDesignDataList.SelectMany(design => design.WoodTemplates)
+            .SelectMany(tree => tree._rootSimple.GetInTree<MeshRenderer>());
+
+        var tallest = parts.Max(part => part.Mesh!.Vertices.Max(corner => part.Owner.ToWorld(corner).Y));
+
+        Assert.InRange(Heights.Meadow + tallest - Sinks, Heights.Meadow, Heights.Flood);
+    }
+
     private static void assertRoomForTheLargestCrew(Stage stage, GB_StageBalance balance)
     {
         var crews = stage._beaverControl;

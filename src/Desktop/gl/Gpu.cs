@@ -25,14 +25,14 @@ internal sealed unsafe class Gpu(GL gl)
     {
         Gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt,
             (void*)(firstIndex * sizeof(int)), (uint)instances);
-        CountDraw(indexCount / 3 * instances);
+        countDraw(indexCount / 3 * instances);
     }
 
     /// <summary>Draws a triangle from every three vertices of the bound vertex array.</summary>
     public void DrawTriangles(int firstVertex, int vertexCount)
     {
         Gl.DrawArrays(PrimitiveType.Triangles, firstVertex, (uint)vertexCount);
-        CountDraw(vertexCount / 3);
+        countDraw(vertexCount / 3);
     }
 
     /// <summary>As <see cref="DrawIndexed"/>, but only the GPU knows how much, so no triangles are tallied.</summary>
@@ -40,8 +40,8 @@ internal sealed unsafe class Gpu(GL gl)
     {
         Gl.BindBuffer(BufferTargetARB.DrawIndirectBuffer, argumentBuffer);
         Gl.DrawElementsIndirect(PrimitiveType.Triangles, DrawElementsType.UnsignedInt, null);
-        CountDraw(0);
+        countDraw(0);
     }
 
-    public void CountDraw(int triangles) => (DrawCalls, Triangles) = (DrawCalls + 1, Triangles + triangles);
+    private void countDraw(int triangles) => (DrawCalls, Triangles) = (DrawCalls + 1, Triangles + triangles);
 }

@@ -33,8 +33,6 @@ internal sealed unsafe class ShaderProgram : GpuResource
 
     public void Set(string uniform, Vector2 value) => Gl.Uniform2(locationOf(uniform), value);
 
-    public void Set(string uniform, Vector3 value) => Gl.Uniform3(locationOf(uniform), value);
-
     public void Set(string uniform, Vector4 value) => Gl.Uniform4(locationOf(uniform), value);
 
     /// <summary>Sets a <c>vec4</c>.</summary>

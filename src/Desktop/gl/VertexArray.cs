@@ -7,8 +7,8 @@ internal sealed unsafe class VertexArray : GpuResource
 {
     private uint _locations;
 
-    /// <param name="layout">The fields of a vertex in order, without gaps. They take the locations from 0 up.</param>
-    public VertexArray(Gpu gpu, GpuBuffer vertices, GpuBuffer? indices, params ReadOnlySpan<VertexAttribute> layout)
+    /// <param name="layout">How many floats each field has, in order. They take the locations from 0 up.</param>
+    public VertexArray(Gpu gpu, GpuBuffer vertices, GpuBuffer? indices, params ReadOnlySpan<int> layout)
         : base(gpu, gpu.Gl.GenVertexArray())
     {
         Bind();
@@ -17,7 +17,7 @@ internal sealed unsafe class VertexArray : GpuResource
     }
 
     /// <summary>Gives the next locations to a buffer that holds one entry for each instance.</summary>
-    public void AddInstances(GpuBuffer instances, params ReadOnlySpan<VertexAttribute> layout)
+    public void AddInstances(GpuBuffer instances, params ReadOnlySpan<int> layout)
     {
         Bind();
         add(instances, layout, divisor: 1);
@@ -27,20 +27,20 @@ internal sealed unsafe class VertexArray : GpuResource
 
     protected override void Delete() => Gl.DeleteVertexArray(Handle);
 
-    private void add(GpuBuffer buffer, ReadOnlySpan<VertexAttribute> layout, uint divisor)
+    private void add(GpuBuffer buffer, ReadOnlySpan<int> layout, uint divisor)
     {
         buffer.Bind(BufferTargetARB.ArrayBuffer);
         var (stride, offset) = (0u, 0);
-        foreach (var field in layout)
-            stride += (uint)field.Bytes;
+        foreach (var floats in layout)
+            stride += (uint)floats * sizeof(float);
 
-        foreach (var field in layout)
+        foreach (var floats in layout)
         {
             var location = _locations++;
             Gl.EnableVertexAttribArray(location);
-            Gl.VertexAttribPointer(location, field.Count, field.Type, field.IsNormalized, stride, (void*)offset);
+            Gl.VertexAttribPointer(location, floats, VertexAttribPointerType.Float, false, stride, (void*)offset);
             Gl.VertexAttribDivisor(location, divisor);
-            offset += field.Bytes;
+            offset += floats * sizeof(float);
         }
     }
 }

@@ -19,8 +19,7 @@ internal sealed class UiPass : IDisposable
         _program = new ShaderProgram(gpu, ShaderFiles.Read("ui.vert"), ShaderFiles.Read("ui.frag"));
         _texture = new GpuTexture(gpu, Atlas.Side, Atlas.Side);
         _vertices = new GpuBuffer(gpu);
-        var pair = VertexAttribute.Floats(2);
-        _layout = new VertexArray(gpu, _vertices, indices: null, pair, pair, pair, VertexAttribute.Floats(4));
+        _layout = new VertexArray(gpu, _vertices, indices: null, UiVertex.Layout);
     }
 
     /// <summary>Leaves depth testing, culling, blending and the scissor off.</summary>

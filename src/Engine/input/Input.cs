@@ -19,8 +19,6 @@ public static class Input
     /// <summary>Notches that the wheel turned, away from the player, while the mouse was not over the UI.</summary>
     public static float WorldWheel => Runtime.Current.Pointers.IsMouseOverUi ? 0 : Runtime.Current.Input.Wheel;
 
-    public static IReadOnlyList<Key> PressedKeys => Runtime.Current.Input.Keys;
-
     /// <summary>With a backspace character wherever that key came, so that fast corrections keep their order.</summary>
     public static string TypedText => Runtime.Current.Input.Text;
 

@@ -55,12 +55,7 @@ public sealed class Sequence(object? target = null) : Tween(target, 0)
         var length = step.Tween?.Duration ?? 0;
         step.IsDone = time >= step.Start + length;
         if (step.Tween is { Target: not IDestructible { IsDestroyed: true } } tween)
-        {
             tween.Seek(step.IsDone ? length : time - step.Start, withCallbacks);
-            if (step.IsDone && withCallbacks)
-                tween.AnnounceCompletion();
-        }
-
         if (withCallbacks)
             step.Callback?.Invoke();
     }

@@ -5,7 +5,6 @@ namespace Riverlodge.Engine;
 /// </summary>
 public abstract class Tween
 {
-    private Action? _onComplete;
     private float _elapsed;
     private bool _loops;
     private bool _swingsBack;
@@ -31,12 +30,6 @@ public abstract class Tween
         return this;
     }
 
-    public Tween OnComplete(Action callback)
-    {
-        _onComplete += callback;
-        return this;
-    }
-
     /// <summary>Plays for ever: from the start again each time, or there and back.</summary>
     public Tween Looping(bool swingBack = false)
     {
@@ -55,8 +48,6 @@ public abstract class Tween
 
         Kill();
         Seek(Duration, withCallbacks);
-        if (withCallbacks)
-            AnnounceCompletion();
     }
 
     /// <summary>Jumps back to the start and stops, also when it has already ended.</summary>
@@ -65,8 +56,6 @@ public abstract class Tween
         Kill();
         Seek(0, withCallbacks: false);
     }
-
-    internal void AnnounceCompletion() => _onComplete?.Invoke();
 
     internal void Advance(float seconds)
     {

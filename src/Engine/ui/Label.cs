@@ -1,5 +1,6 @@
 namespace Riverlodge.Engine;
 
+/// <summary>Text in lines as they are given. It shrinks where it would be wider than its rectangle.</summary>
 public sealed class Label : Graphic
 {
     [Design]
@@ -11,10 +12,6 @@ public sealed class Label : Graphic
 
     [Design]
     public TextAnchor Anchor { get; set; } = TextAnchor.MiddleCenter;
-
-    /// <summary>Whether a text wider than its rectangle breaks between words. Otherwise it shrinks to fit.</summary>
-    [Design]
-    public bool Wraps { get; set; }
 
     /// <summary>How far the outline reaches beyond the letters, in the canvas's units.</summary>
     [Design]

@@ -54,7 +54,7 @@ public sealed class PlaytestTests
 
         Assert.Equal(lines(), lines());
 
-        List<string> lines() => [.. play(options).Select(world => (world with { WallSeconds = 0 }).ToJson())];
+        List<string> lines() => [.. play(options).Select(world => JsonLine.Of(world with { WallSeconds = 0 }))];
     }
 
     [Fact]
@@ -77,7 +77,7 @@ public sealed class PlaytestTests
         using var campaign = new Campaign(options);
         var worlds = campaign.Play().ToList();
         Assert.Empty(campaign.Game.Errors);
-        Assert.All(worlds, world => Assert.True(world.Passed, world.ToJson()));
+        Assert.All(worlds, world => Assert.True(world.Passed, JsonLine.Of(world)));
         return worlds;
     }
 }

@@ -30,17 +30,15 @@ public sealed class UiComposerTests : IDisposable
         Assert.InRange(miss, 0, anchor == TextAnchor.MiddleCenter ? 0.5f : 6);
     }
 
-    [Theory]
-    [InlineData(false, 5, 15)]
-    [InlineData(true, 55, 70)]
-    public void A_long_text_shrinks_or_wraps_to_its_width(bool wraps, float leastHeight, float mostHeight)
+    [Fact]
+    public void A_long_text_shrinks_to_its_width()
     {
-        add(new Label { Text = "Beavers building watchtowers", FontSize = 20, Wraps = wraps }, 130, 100);
+        add(new Label { Text = "Beavers building watchtowers", FontSize = 20 }, 130, 100);
 
         var size = compose().Size;
 
         Assert.InRange(size.X, 100, 131);
-        Assert.InRange(size.Y, leastHeight, mostHeight);
+        Assert.InRange(size.Y, 5, 15);
     }
 
     [Fact]
@@ -100,7 +98,7 @@ public sealed class UiComposerTests : IDisposable
     public void A_tween_that_has_run_once_rasterises_and_allocates_nothing()
     {
         var icon = add(new Image { Sprite = square() }, 64, 64).Owner;
-        add(new Label { Text = "Level up!\nTwo lines", OutlineWidth = 2, Wraps = true }, 64, 64, icon);
+        add(new Label { Text = "Level up!\nTwo lines", OutlineWidth = 2 }, 64, 64, icon);
         swell();
         _composer.Atlas.Fresh.Clear();
 

@@ -21,9 +21,9 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void A_tween_lands_exactly_on_its_end_and_completes_once()
+    public void A_tween_lands_exactly_on_its_end_before_the_one_call_that_follows_it()
     {
-        rise(to: 8, frames: 7.5f).OnComplete(() => _calls.Add($"at {Height}"));
+        new Sequence().Append(rise(to: 8, frames: 7.5f)).AppendCallback(() => _calls.Add($"at {Height}"));
         Step(20);
         Assert.Equal(["at 8"], _calls);
     }
@@ -42,7 +42,7 @@ public sealed class TweenTests : EngineTest
     [InlineData("destroy", 3)]
     public void A_tween_that_is_cut_short_calls_nobody(string how, float height)
     {
-        rise(to: 8, frames: 8).OnComplete(() => _calls.Add("completed"));
+        new Sequence(_node).Append(rise(to: 8, frames: 8)).AppendCallback(() => _calls.Add("completed"));
         Step(2);
 
         Action<SceneObject> cut = how switch
@@ -68,15 +68,16 @@ public sealed class TweenTests : EngineTest
     public void One_long_frame_runs_all_of_a_sequences_calls_in_order()
     {
         new Sequence()
-            .Append(rise(to: 1, frames: 0.2f).OnComplete(() => _calls.Add("risen")))
+            .AppendCallback(() => _calls.Add("begun"))
+            .Append(rise(to: 1, frames: 0.2f))
             .Join(_node.TweenScale(Vector3.Zero, 0.3f * Frame))
             .AppendCallback(() => _calls.Add($"at {Height}, size {_node.LocalScale.X}"))
             .Append(rise(to: 5, frames: 0.2f))
-            .OnComplete(() => _calls.Add($"at {Height}"));
+            .AppendCallback(() => _calls.Add($"at {Height}"));
 
         Step(2);
 
-        Assert.Equal(["risen", "at 1, size 0", "at 5"], _calls);
+        Assert.Equal(["begun", "at 1, size 0", "at 5"], _calls);
     }
 
     [Fact]

@@ -89,7 +89,7 @@ public sealed class AppFlowTests
         game.Runtime.NotifyPause(true);
         var atPause = game.Currency;
         game.Until(() => game.Currency > atPause);
-        Assert.Equal(atPause, new ProgressFile(new FileStore(game.DataFolder)).Load().General.ValueCur01);
+        Assert.Equal(atPause, Saves.FileIn(game.DataFolder).Load().General.ValueCur01);
 
         var atQuit = game.Currency;
         Assert.Equal(atQuit, game.Restart().Currency);

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Text.Json.Nodes;
 
 namespace Riverlodge.Playtest;
 
@@ -20,7 +19,7 @@ internal sealed class BenchReport
 
     public int FullCollectionsInSitting { get; set; }
 
-    public string ToJson() => new JsonObject
+    public OrderedDictionary<string, double> Figures() => new()
     {
         ["floor_ms"] = median(Floor.Each(wholeMs)),
         ["frame_ms"] = median(Busy.Each(wholeMs)),
@@ -37,7 +36,7 @@ internal sealed class BenchReport
         ["world_load_ms"] = Math.Round(WorldLoad.TotalMilliseconds),
         ["start_ms"] = Math.Round(median(Starts.Select(start => start.Duration.TotalMilliseconds))),
         ["peak_mb"] = Math.Round(peakBytes() / Megabyte),
-    }.ToJsonString();
+    };
 
     private static double wholeMs(FrameSample frame) => frame.Whole.TotalMilliseconds;
 
@@ -46,7 +45,7 @@ internal sealed class BenchReport
     private static double quantile(IEnumerable<double> values, double share)
     {
         var sorted = values.Order().ToArray();
-        return Math.Round(sorted[(int)Math.Ceiling(share * sorted.Length) - 1], 2);
+        return sorted[(int)Math.Ceiling(share * sorted.Length) - 1];
     }
 
     // The executable has the real window, and this process the busy view and many loads: the greater counts.

@@ -1,6 +1,5 @@
 using System.CommandLine;
 using Riverlodge.Content;
-using Riverlodge.Desktop;
 
 namespace Riverlodge.Playtest;
 
@@ -23,22 +22,9 @@ internal static class BenchVerb
         var pictures = new Option<string>("--out") { Description = "Keep pictures of the views", HelpName = "DIR" };
 
         var verb = new Command("bench", "Measures frames, loading and memory") { game, pictures };
-        verb.SetAction(given => run(given.GetRequiredValue(game), given.GetValue(pictures)));
+        verb.SetAction(given =>
+            JsonLine.Print(measure(given.GetRequiredValue(game), given.GetValue(pictures)).Figures()));
         return verb;
-    }
-
-    private static int run(FileInfo game, string? pictures)
-    {
-        try
-        {
-            Console.WriteLine(measure(game, pictures).ToJson());
-            return 0;
-        }
-        catch (Exception failure) when (failure is StartFailure or SpoiledMeasurement or TimeoutException)
-        {
-            Console.Error.WriteLine(failure.Message);
-            return 1;
-        }
     }
 
     private static BenchReport measure(FileInfo game, string? pictures)

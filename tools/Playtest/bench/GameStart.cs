@@ -18,7 +18,7 @@ internal sealed record GameStart(TimeSpan Duration, long PeakBytes)
     public static GameStart Measure(FileInfo executable, SD_Cont record)
     {
         using var folder = new ScratchFolder();
-        new ProgressFile(new FileStore(folder.Root)).Save(record);
+        Saves.FileIn(folder.Root).Save(record);
         var command = new ProcessStartInfo(executable.FullName, ["--data-dir", folder.Root, "--size", "540x960"])
         {
             RedirectStandardOutput = true,

@@ -8,15 +8,12 @@ internal static class FaultsVerb
 {
     public const string Name = "faults";
 
-    private static readonly Option<int> Seed = number("--seed", 1, "The same seed gives the same choices");
+    private static readonly NumberOption Seed = new("--seed", "The same seed gives the same choices", usual: 1);
 
     public static Command Create() => new(Name, "Treats the game badly, and sees what it survives")
     {
         kills(), victim(), damage(), disk(), monkey(), leaks(),
     };
-
-    private static Option<int> number(string name, int usual, string description) =>
-        new(name) { Description = description, DefaultValueFactory = _ => usual };
 
     private static Command trial(string name, string description, Option[] options, Func<ParseResult, Findings> run)
     {
@@ -28,7 +25,7 @@ internal static class FaultsVerb
 
     private static Command kills()
     {
-        var times = number("--times", 200, "How many kills").Between(1, int.MaxValue);
+        var times = new NumberOption("--times", "How many kills", usual: 200, least: 1);
         return trial("kills", "Kills a game while it saves, and starts the next on what is left", [times, Seed],
             given => KillTrial.Run(given.GetValue(times), given.GetValue(Seed)));
     }
@@ -44,7 +41,7 @@ internal static class FaultsVerb
 
     private static Command damage()
     {
-        var files = number("--files", 2000, "How many files").Between(1, int.MaxValue);
+        var files = new NumberOption("--files", "How many files", usual: 2000, least: 1);
         return trial("damage", "Starts and plays on spoiled save files", [files, Seed],
             given => DamageTrial.Run(given.GetValue(files), given.GetValue(Seed)));
     }
@@ -55,8 +52,8 @@ internal static class FaultsVerb
 
     private static Command monkey()
     {
-        var minutes = number("--minutes", 600, "Of game time").Between(1, int.MaxValue);
-        var world = number("--world", 0, "The world to start in").Between(0, SD_Cont.LastWorldIndex);
+        var minutes = new NumberOption("--minutes", "Of game time", usual: 600, least: 1);
+        var world = new NumberOption("--world", "The world to start in", usual: 0, least: 0, SD_Cont.LastWorldIndex);
         var draw = new Option<bool>("--draw") { Description = "Also draw now and then, which needs a display" };
         return trial("monkey", "Plays with random touches, window sizes, time scales and frame times",
             [minutes, world, draw, Seed], given =>
@@ -70,8 +67,8 @@ internal static class FaultsVerb
     private static Command leaks()
     {
         const int AllWorlds = SD_Cont.LastWorldIndex + 1;
-        var laps = number("--laps", 5, "How often each world is loaded").Between(2, int.MaxValue);
-        var worlds = number("--worlds", AllWorlds, "How many worlds make a lap").Between(1, AllWorlds);
+        var laps = new NumberOption("--laps", "How often each world is loaded", usual: 5, least: 2);
+        var worlds = new NumberOption("--worlds", "How many worlds make a lap", usual: AllWorlds, least: 1, AllWorlds);
         return trial("leaks", "Loads world after world in a window, and sees whether anything piles up", [laps, worlds],
             given =>
             {

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Riverlodge.Playtest;
 
 /// <summary>What a trial counted, and every promise that it saw broken.</summary>
@@ -30,7 +28,7 @@ internal sealed class Findings
     public int Print()
     {
         this["faults"] = Faults.Count;
-        Console.WriteLine(JsonSerializer.Serialize(_figures.ToDictionary(f => f.Key, f => Math.Round(f.Value, 2))));
+        JsonLine.Print(_figures);
         foreach (var fault in Faults.Distinct().Take(FaultsShown))
             Console.Error.WriteLine(fault);
         return Faults is [] ? 0 : 1;

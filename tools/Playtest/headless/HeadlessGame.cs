@@ -11,13 +11,13 @@ internal sealed partial class HeadlessGame : IRun
     private const float LongestLoad = 5;
 
     private readonly GameSetup _setup;
+    private readonly ErrorLog _errors = new();
     private LocalGame _game = null!;
 
     private HeadlessGame(GameSetup setup)
     {
         _setup = setup;
         DataFolder = setup.DataFolder ?? Directory.CreateTempSubdirectory("riverlodge-").FullName;
-        Log.Written += keepError;
     }
 
     public event Action? FrameEnded;
@@ -29,7 +29,7 @@ internal sealed partial class HeadlessGame : IRun
     public LocalAds Ads => _game.Ads;
 
     /// <summary>Every error line so far, across restarts.</summary>
-    public List<string> Errors { get; } = [];
+    public List<string> Errors => _errors.Lines;
 
     /// <summary>Game time so far, across restarts.</summary>
     public double Seconds { get; private set; }
@@ -120,7 +120,7 @@ internal sealed partial class HeadlessGame : IRun
     public void Dispose()
     {
         _game?.Dispose();
-        Log.Written -= keepError;
+        _errors.Dispose();
         if (_setup.DataFolder is null && Directory.Exists(DataFolder))
             Directory.Delete(DataFolder, recursive: true);
     }
@@ -131,7 +131,7 @@ internal sealed partial class HeadlessGame : IRun
         try
         {
             if (record is not null)
-                new ProgressFile(new FileStore(game.DataFolder)).Save(record);
+                Saves.FileIn(game.DataFolder).Save(record);
             game.launch();
             begin(game);
             return game;
@@ -155,11 +155,5 @@ internal sealed partial class HeadlessGame : IRun
         };
         _game = new LocalGame(options, _setup.UseTestAds);
         Record = Resolve<SD_Cont>();
-    }
-
-    private void keepError(LogLevel level, string line)
-    {
-        if (level == LogLevel.Error)
-            Errors.Add(line);
     }
 }

@@ -20,6 +20,8 @@ internal static class Saves
         }
     }
 
+    public static ProgressFile FileIn(string dataFolder) => new(new FileStore(dataFolder));
+
     /// <summary>At the start of a world, with an empty purse.</summary>
     public static SD_Cont InWorld(int index)
     {

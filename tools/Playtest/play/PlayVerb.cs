@@ -10,23 +10,13 @@ internal static class PlayVerb
 
     private static readonly PlayOptions Defaults = new();
 
-    private static readonly Option<int> World = new Option<int>("--world")
-    {
-        Description = "The world to start in, with an empty purse",
-        DefaultValueFactory = _ => Defaults.World,
-    }.Between(0, SD_Cont.LastWorldIndex);
+    private static readonly NumberOption World =
+        new("--world", "The world to start in, with an empty purse", Defaults.World, 0, SD_Cont.LastWorldIndex);
 
-    private static readonly Option<int> Worlds = new Option<int>("--worlds")
-    {
-        Description = "How many worlds to play; the last world follows itself",
-        DefaultValueFactory = _ => Defaults.Worlds,
-    }.Between(1, int.MaxValue);
+    private static readonly NumberOption Worlds =
+        new("--worlds", "How many worlds to play; the last world follows itself", Defaults.Worlds, least: 1);
 
-    private static readonly Option<int> Seed = new("--seed")
-    {
-        Description = "The same seed gives the same run",
-        DefaultValueFactory = _ => Defaults.Seed,
-    };
+    private static readonly NumberOption Seed = new("--seed", "The same seed gives the same run", Defaults.Seed);
 
     private static readonly Option<PlayStyle> Style = new("--style")
     {
@@ -39,11 +29,12 @@ internal static class PlayVerb
         Description = "Draw frame times between 1/120 s and 1/5 s, in place of a steady 1/30 s",
     };
 
-    private static readonly Option<int> RestartEvery = new Option<int>("--restart-every")
+    private static readonly NumberOption RestartEvery = new("--restart-every",
+        "Quit and start again at random moments about this far apart, and fail if anything is lost",
+        usual: null, least: 1)
     {
-        Description = "Quit and start again at random moments about this far apart, and fail if anything is lost",
         HelpName = "SECONDS",
-    }.Between(1, int.MaxValue);
+    };
 
     public static Command Create()
     {
@@ -69,7 +60,7 @@ internal static class PlayVerb
         var passed = true;
         foreach (var report in campaign.Play())
         {
-            Console.WriteLine(report.ToJson());
+            JsonLine.Print(report);
             passed &= report.Passed;
         }
 

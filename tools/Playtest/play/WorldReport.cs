@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Riverlodge.Playtest;
@@ -24,23 +23,6 @@ internal sealed record WorldReport(
     double LongestWaitSeconds,
     double CarriedShare)
 {
-    private static readonly JsonSerializerOptions Format = new()
-    {
-        PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower,
-        Converters = { new Hundredths() },
-    };
-
     [JsonIgnore]
     public bool Passed => Finished && ErrorLines == 0 && Stalls == 0;
-
-    public string ToJson() => JsonSerializer.Serialize(this, Format);
-
-    private sealed class Hundredths : JsonConverter<double>
-    {
-        public override double Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-            reader.GetDouble();
-
-        public override void Write(Utf8JsonWriter writer, double value, JsonSerializerOptions options) =>
-            writer.WriteNumberValue(Math.Round(value, 2));
-    }
 }

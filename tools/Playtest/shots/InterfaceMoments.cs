@@ -31,12 +31,7 @@ internal static class InterfaceMoments
     private static HeadlessGame until(this HeadlessGame game, string shown) =>
         game.Until(() => game.IsShown(shown)).Play(Settling);
 
-    private static SD_Cont busy(int world) => Saves.InWorld(world)
-        .WithLevel(0, BalanceParameter.Beavers, BusyLevel)
-        .WithLevel(0, BalanceParameter.WoodsSt1, BusyLevel)
-        .WithLevel(0, BalanceParameter.WoodsSt2, BusyLevel)
-        .WithLevel(0, BalanceParameter.BeaverSpeed, BusyLevel)
-        .WithLevel(0, BalanceParameter.Earnings, BusyLevel);
+    private static SD_Cont busy(int world) => Saves.InWorld(world).WithAllLevels(0, BusyLevel);
 
     private static SD_Cont nearlyFinished()
     {

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Riverlodge.Desktop;
 
 namespace Riverlodge.Playtest;
 
@@ -19,18 +18,10 @@ internal static class ShotsVerb
 
     private static int run(string folder, string[] only)
     {
-        try
-        {
-            using var studio = new Studio();
-            var failures = Moments.All.Where(moment => only is [] || only.Contains(moment.Name))
-                .Count(moment => !shoot(moment, studio, Path.Combine(folder, $"{moment.Name}.png")));
-            return failures == 0 ? 0 : 1;
-        }
-        catch (StartFailure failure)
-        {
-            Console.Error.WriteLine(failure.Message);
-            return 1;
-        }
+        using var studio = new Studio();
+        var failures = Moments.All.Where(moment => only is [] || only.Contains(moment.Name))
+            .Count(moment => !shoot(moment, studio, Path.Combine(folder, $"{moment.Name}.png")));
+        return failures == 0 ? 0 : 1;
     }
 
     private static bool shoot(Moment moment, Studio studio, string path)

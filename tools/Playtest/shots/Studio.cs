@@ -26,14 +26,6 @@ internal sealed class Studio : IDisposable
         return new Picture(frame.Width, frame.Height, frame.ReadPixels());
     }
 
-    /// <summary>Resizes the screen first, and runs a frame of no length so that the UI follows.</summary>
-    public Picture Take(int width, int height)
-    {
-        Runtime.Current.ScreenSize = new Vector2(width, height);
-        Runtime.Current.Step(0);
-        return Take();
-    }
-
     public void Dispose()
     {
         _renderer.Dispose();

@@ -19,8 +19,8 @@ internal sealed class GizmoPass : IDisposable
         (_corners, _indices, _lines) = (new GpuBuffer(gpu), new GpuBuffer(gpu), new GpuBuffer(gpu));
         _corners.Upload<Vector2>([new(0, -1), new(0, 1), new(1, 1), new(1, -1)], BufferUsageARB.StaticDraw);
         _indices.Upload<int>([0, 1, 2, 0, 2, 3], BufferUsageARB.StaticDraw);
-        _array = new VertexArray(gpu, _corners, _indices, VertexAttribute.Floats(2));
-        _array.AddInstances(_lines, VertexAttribute.Floats(3), VertexAttribute.Floats(3), VertexAttribute.Floats(4));
+        _array = new VertexArray(gpu, _corners, _indices, layout: [2]);
+        _array.AddInstances(_lines, layout: [3, 3, 4]);
     }
 
     /// <summary>Surfaces hide the lines behind them, and a later line covers an earlier one.</summary>

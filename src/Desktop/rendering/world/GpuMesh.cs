@@ -57,6 +57,6 @@ internal sealed class GpuMesh : IDisposable
             ? new Vector3(mesh.BoneWeights[i].Bone, mesh.BoneWeights[i].Other, mesh.BoneWeights[i].OtherShare)
             : default;
 
-        public static VertexAttribute[] Layout { get; } = Array.ConvertAll([3, 3, 4, 2, 1, 3], VertexAttribute.Floats);
+        public static ReadOnlySpan<int> Layout => [3, 3, 4, 2, 1, 3];
     }
 }

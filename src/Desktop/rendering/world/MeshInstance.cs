@@ -20,5 +20,5 @@ internal struct MeshInstance(in Matrix4x4 toWorld, Material material)
     public float FirstBone;
     public float ShadowStrength;
 
-    public static VertexAttribute[] Layout { get; } = [.. Enumerable.Repeat(VertexAttribute.Floats(4), 6)];
+    public static ReadOnlySpan<int> Layout => [4, 4, 4, 4, 4, 4];
 }

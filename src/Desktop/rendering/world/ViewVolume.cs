@@ -13,14 +13,12 @@ internal readonly struct ViewVolume
 
     public ViewVolume(Camera camera)
     {
-        (Eye, Forward) = (camera.Owner.Position, camera.Owner.Forward);
+        Forward = camera.Owner.Forward;
         WorldToClip = camera.View * camera.Projection * ToGlDepth;
         Matrix4x4.Invert(WorldToClip, out _clipToWorld);
         (_planesX, _planesY) = (sides(WorldToClip.X), sides(WorldToClip.Y));
         (_planesZ, _planesW) = (sides(WorldToClip.Z), sides(WorldToClip.W));
     }
-
-    public Vector3 Eye { get; }
 
     public Vector3 Forward { get; }
 

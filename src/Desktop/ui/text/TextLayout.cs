@@ -15,10 +15,7 @@ internal sealed class TextLayout(Font font)
     {
         var rect = label.Rect;
         var room = rect.Size.X > 0 ? rect.Size.X / label.FontSize : float.PositiveInfinity;
-        breakLines(label.Text, label.Wraps ? room : float.PositiveInfinity);
-        var widest = 0f;
-        foreach (var line in _lines)
-            widest = MathF.Max(widest, line.Width);
+        var widest = measureLines(label.Text);
         Em = label.FontSize * MathF.Min(1, room / widest);
 
         // A line is centred by its capitals, which is what the eye takes for its middle.
@@ -44,35 +41,18 @@ internal sealed class TextLayout(Font font)
         }
     }
 
-    private void breakLines(ReadOnlySpan<char> text, float room)
+    // Returns the width of the widest.
+    private float measureLines(ReadOnlySpan<char> text)
     {
+        var widest = 0f;
         _lines.Clear();
-        foreach (var paragraph in text.Split('\n'))
+        foreach (var line in text.Split('\n'))
         {
-            var (start, end) = (paragraph.Start.Value, paragraph.End.Value);
-            do
-            {
-                var line = start..(start + wordsThatFit(text[start..end], room));
-                _lines.Add((line, font.WidthOf(text[line])));
-                start = line.End.Value + 1;
-            }
-            while (start < end);
-        }
-    }
-
-    // The length of the next line. It takes at least one word, however long.
-    private int wordsThatFit(ReadOnlySpan<char> text, float room)
-    {
-        var (width, lastSpace) = (0f, 0);
-        for (var i = 0; i < text.Length; i++)
-        {
-            if (text[i] == ' ')
-                lastSpace = i;
-            width += font[text[i]].Advance;
-            if (width > room && lastSpace > 0)
-                return lastSpace;
+            var width = font.WidthOf(text[line]);
+            _lines.Add((line, width));
+            widest = MathF.Max(widest, width);
         }
 
-        return text.Length;
+        return widest;
     }
 }

@@ -57,6 +57,8 @@ public sealed class Runtime : IDisposable
 
     internal FingerTracker Fingers { get; } = new();
 
+    internal KeyboardRouter Keyboard { get; } = new();
+
     internal PointerRouter Pointers { get; } = new();
 
     internal GuiPass GuiPass { get; } = new();
@@ -76,6 +78,9 @@ public sealed class Runtime : IDisposable
 
         Canvas.ArrangeAll();
         Input.BeginFrame();
+
+        // Keys come first: they were meant for what was selected, and a press in the same frame takes that away.
+        Guard.Run(this, static runtime => runtime.Keyboard.Route(runtime.Input.Keys));
         Fingers.Track(Input.Touches, Pointers);
         Pointers.Route(Fingers.Fingers, Input);
         Fingers.AnnounceTaps();

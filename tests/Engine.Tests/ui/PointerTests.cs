@@ -112,6 +112,20 @@ public sealed class PointerTests : EngineTest
         Assert.Equal(notches, Input.WorldWheel);
     }
 
+    [Fact]
+    public void What_is_typed_in_the_frame_of_a_click_is_in_the_field_before_the_button_reads_it()
+    {
+        var field = _canvas.AddChild("Field").Add(new InputField { Label = new Label() });
+        addButton(_canvas, "Apply").Require<Button>().Clicked.Add(() => _heard.Add(field.Text));
+        UiFocus.Selected = field;
+
+        Runtime.Input.Type("799");
+        Runtime.Input.Press(Key.Backspace);
+        click(270, 480);
+
+        Assert.Equal("Apply 79", Heard);
+    }
+
     private SceneObject addButton(SceneObject parent, string name)
     {
         var node = parent.AddChild(name);

@@ -8,8 +8,6 @@ internal sealed class PointerRouter
     private readonly PointerEventData _mouse = new();
     private IPointerHandler? _hovered;
 
-    public KeyboardRouter Keyboard { get; } = new();
-
     public bool IsMouseOverUi { get; private set; }
 
     public bool SimulatesMouseWithTouches { get; set; }
@@ -30,10 +28,9 @@ internal sealed class PointerRouter
     public void Route(List<Finger> fingers, InputQueue input)
     {
         var mouse = SimulatesMouseWithTouches && fingers.Count > 0 ? fingers[0].Position : input.MousePosition;
-        Guard.Run((this, mouse, input.Wheel), static call => call.Item1.hover(call.mouse, call.Wheel));
+        Guard.Run((router: this, mouse, input.Wheel), static call => call.router.hover(call.mouse, call.Wheel));
         foreach (var finger in fingers)
             Guard.Run(finger, follow);
-        Guard.Run((Keyboard, input.Keys), static call => call.Keyboard.Route(call.Keys));
     }
 
     /// <summary>A handler can be hidden or destroyed while a finger is still on it.</summary>
@@ -82,7 +79,7 @@ internal sealed class PointerRouter
     private void begin(Finger finger)
     {
         var hit = HitAt(finger.StartPosition);
-        Keyboard.Selected = hit?.GetInParents<ISelectionHandler>();
+        UiFocus.Selected = hit?.GetInParents<ISelectionHandler>();
         if (hit is null)
             return;
 

@@ -7,7 +7,7 @@ namespace Riverlodge.Tests;
 internal sealed class GameProcess : IDisposable
 {
     /// <summary>Only a test that fails waits this long.</summary>
-    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
 
     public static readonly string[] Game = ["dotnet", Path.Combine(AppContext.BaseDirectory, "Riverlodge.dll")];
 

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Drawing;
 using Riverlodge.Playtest;
 using SDL;
 
@@ -33,9 +34,9 @@ internal sealed class VirtualDisplay : IDisposable
             ? null
             : "Needs Xvfb and xdotool, which ./test.sh installs.";
 
-    /// <summary>What sends a program's windows here.</summary>
+    /// <summary>What sends a program's windows here. Left to look for a GPU, Mesa may complain.</summary>
     public Dictionary<string, string> Variables =>
-        field ??= new() { ["DISPLAY"] = _name, ["SDL_VIDEO_DRIVER"] = "x11" };
+        field ??= new() { ["DISPLAY"] = _name, ["SDL_VIDEO_DRIVER"] = "x11", ["LIBGL_ALWAYS_SOFTWARE"] = "1" };
 
     /// <summary>A studio in this process that draws on this display.</summary>
     public Studio OpenStudio()
@@ -59,20 +60,21 @@ internal sealed class VirtualDisplay : IDisposable
         return output.Trim();
     }
 
-    /// <summary>The top left of the screen, read from the X window dump that the server keeps it in.</summary>
-    public Picture Capture(int width, int height)
+    /// <summary>A part of the screen, read from the X window dump that the server keeps it in.</summary>
+    public Picture Capture(Rectangle area)
     {
         const int HeaderSize = 0, BytesPerRow = 12, ColorCount = 19, BytesPerColor = 12;
         var dump = File.ReadAllBytes(_folder["Xvfb_screen0"]);
         var start = field(HeaderSize) + field(ColorCount) * BytesPerColor;
-        var pixels = new byte[width * height * 4];
-        for (var i = 0; i < width * height; i++)
+        var pixels = new byte[area.Width * area.Height * 4];
+        for (var i = 0; i < area.Width * area.Height; i++)
         {
-            var from = start + (height - 1 - i / width) * field(BytesPerRow) + i % width * 4;
+            var from = start + (area.Bottom - 1 - i / area.Width) * field(BytesPerRow)
+                + (area.Left + i % area.Width) * 4;
             (pixels[4 * i], pixels[4 * i + 1], pixels[4 * i + 2]) = (dump[from + 2], dump[from + 1], dump[from]);
         }
 
-        return new Picture(width, height, pixels);
+        return new Picture(area.Width, area.Height, pixels);
 
         int field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * sizeof(int)));
     }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Drawing;
 using System.Globalization;
 using System.Runtime.CompilerServices;
 using MT.Game.SD_v2;
@@ -22,7 +23,7 @@ internal sealed class WindowedGame : IDisposable
     {
         Display = display ?? new VirtualDisplay();
         if (record is not null)
-            new ProgressFile(new FileStore(Folder.Path)).Save(record);
+            Saves.FileIn(Folder.Path).Save(record);
     }
 
     /// <summary>The command that starts the game.</summary>
@@ -37,16 +38,19 @@ internal sealed class WindowedGame : IDisposable
     public string SavePath => Folder[ProgressFile.Name];
 
     /// <summary>What is on disk now.</summary>
-    public SD_Cont Saved => new ProgressFile(new FileStore(Folder.Path)).Load();
+    public SD_Cont Saved => Saves.FileIn(Folder.Path).Load();
 
-    public Vector2 Size
+    public Vector2 Size => new(Area.Width, Area.Height);
+
+    /// <summary>Where the window is, from the top left of the screen.</summary>
+    private Rectangle Area
     {
         get
         {
             var geometry = Display.Do($"getwindowgeometry --shell {_window}").Split('\n')
                 .Select(line => line.Split('='))
-                .ToDictionary(pair => pair[0], pair => float.Parse(pair[1], CultureInfo.InvariantCulture));
-            return new Vector2(geometry["WIDTH"], geometry["HEIGHT"]);
+                .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+            return new Rectangle(geometry["X"], geometry["Y"], geometry["WIDTH"], geometry["HEIGHT"]);
         }
     }
 
@@ -54,13 +58,13 @@ internal sealed class WindowedGame : IDisposable
     public WindowedGame Start(params string[] options) =>
         Open(options).Until(() => Process.HasPrinted(GameLoop.ShownLine(WorldManager.WorldScene)));
 
-    /// <summary>Starts the executable and waits for its window, which gets the focus and the top left.</summary>
+    /// <summary>Starts the executable and waits for its window, which gets the focus.</summary>
     public WindowedGame Open(params string[] options)
     {
         Process?.Dispose();
         Process = new GameProcess([.. Program, "--data-dir", Folder.Path, .. options], Display);
         Until(() => (_window = Display.Do($"search --onlyvisible --name ^{GameWindow.Title}$")) != "");
-        return Do($"windowmove {_window} 0 0 windowfocus --sync {_window}");
+        return Do($"windowfocus --sync {_window}");
     }
 
     /// <inheritdoc cref="VirtualDisplay.Do"/>
@@ -90,7 +94,7 @@ internal sealed class WindowedGame : IDisposable
         return Do($"windowfocus --sync {_window}").Saved;
     }
 
-    public Picture Capture() => Display.Capture((int)Size.X, (int)Size.Y);
+    public Picture Capture() => Display.Capture(Area);
 
     /// <summary>Looks again and again, since the game runs on the real clock in a process of its own.</summary>
     public WindowedGame Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Riverlodge.Desktop;
 
@@ -9,6 +10,10 @@ internal sealed class AnalyticsFile(string dataFolder, long rollOverBytes = 4 <<
 
     /// <summary>Where a full file goes, in place of the one before it.</summary>
     public const string PreviousFileName = "analytics.1.jsonl";
+
+    // An event may carry any number, and a line must still be written for it.
+    private static readonly JsonSerializerOptions LineOptions =
+        new() { NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals };
 
     private readonly string _path = Path.Combine(dataFolder, FileName);
     private bool _isCollecting;
@@ -25,12 +30,11 @@ internal sealed class AnalyticsFile(string dataFolder, long rollOverBytes = 4 <<
         if (!_isCollecting)
             return;
 
-        var line = JsonSerializer.Serialize(new
-        {
-            time = DateTime.UtcNow,
-            name,
-            parameters = parameters.ToDictionary(parameter => parameter.Name, parameter => parameter.Value),
-        });
+        // A name given twice keeps its last value.
+        var values = new Dictionary<string, object?>();
+        foreach (var parameter in parameters)
+            values[parameter.Name] = parameter.Value;
+        var line = JsonSerializer.Serialize(new { time = DateTime.UtcNow, name, parameters = values }, LineOptions);
         try
         {
             if (new FileInfo(_path) is { Exists: true } file && file.Length >= rollOverBytes)

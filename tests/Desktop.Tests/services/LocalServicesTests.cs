@@ -43,6 +43,18 @@ public sealed class LocalServicesTests : IDisposable
     }
 
     [Fact]
+    public void Any_event_makes_a_line_even_with_a_name_given_twice_or_a_number_that_is_not_finite()
+    {
+        var analytics = new AnalyticsFile(_folder.Path);
+        analytics.SetCollectionEnabled(true);
+
+        analytics.LogEvent("odd", [new("value", double.NaN), new("value", double.PositiveInfinity)]);
+
+        var line = JsonElement.Parse(File.ReadAllText(_folder[AnalyticsFile.FileName]));
+        Assert.Equal("Infinity", line.GetProperty("parameters").GetProperty("value").GetString());
+    }
+
+    [Fact]
     public void Each_data_folder_has_one_device_id_of_its_own()
     {
         var id = DeviceIdentity.Of(_folder.Path);

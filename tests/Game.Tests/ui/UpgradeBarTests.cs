@@ -90,6 +90,22 @@ public sealed class UpgradeBarTests
         Assert.Empty(taps);
     }
 
+    [Fact]
+    public void A_card_clicked_as_its_camp_is_finished_sells_nothing()
+    {
+        using var game = HeadlessGame.Start(Saves.InWorld(1).WithCurrency(Fortune).WithStage(0, dam: 1, camp: 0.1f));
+        Assert.Equal("StateAllowToUpgrade", game.Play(1).StateOf(Earnings));
+
+        // The camp is finished between the press and the release, so the card still looks for sale as it is clicked.
+        var card = HeadlessGame.PointOf(game.Card(Earnings).Owner);
+        game.Touch(TouchPhase.Began, card);
+        game.StageRecord(0).IsCampCompleted = true;
+        var before = game.Currency;
+        game.Touch(TouchPhase.Ended, card);
+
+        Assert.Equal((1, before), (game.StageRecord(0).GetLevel(BalanceParameter.Earnings), game.Currency));
+    }
+
     [Theory]
     [InlineData(360, 640)]
     [InlineData(1920, 1080)]

@@ -121,6 +121,9 @@ public sealed class UpgradeControl : Component
 
     private void buy(BalanceParameter parameter)
     {
+        // A camp can be finished after this frame's refresh and before the click, while the card still sells.
+        if (!Record.IsStageUnlocked || Record.IsCampCompleted)
+            return;
         if (costOfNextLevel(parameter) is not { } cost || !canAfford(cost))
             return;
 

@@ -108,7 +108,9 @@ public sealed class UpgradeBarTests
 
     [Theory]
     [InlineData(360, 640)]
+    [InlineData(640, 360)]
     [InlineData(1920, 1080)]
+    [InlineData(1080, 1920)]
     [InlineData(500, 1200)]
     public void After_a_resize_the_bars_are_whole_and_clicks_land_on_what_is_drawn(int width, int height)
     {

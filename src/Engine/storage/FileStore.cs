@@ -25,19 +25,27 @@ public sealed class FileStore(string folder)
 
     public bool Exists(string file) => File.Exists(pathOf(file));
 
-    public void Delete(string file) => attempt($"delete {pathOf(file)}", () => File.Delete(pathOf(file)));
+    /// <summary>Deletes the file and its backup, which would otherwise stand in for it.</summary>
+    public void Delete(string file)
+    {
+        var path = pathOf(file);
+        attempt($"delete {path}", () =>
+        {
+            File.Delete(path);
+            File.Delete(path + BackupSuffix);
+        });
+    }
 
     /// <summary>
     /// What <paramref name="parse"/> makes of the text under the key. It refuses a text with a
     /// <see cref="JsonException"/>; the file then counts as damaged and gives way to its backup, if that is sound.
     /// </summary>
-    /// <returns>Null when there is no such file, or nothing sound in it or its backup.</returns>
+    /// <returns>Null when there is nothing sound in the file or its backup, or neither is there.</returns>
     public T? Load<T>(string file, string key, Func<string, T> parse) where T : class
     {
+        // With the file gone and its backup still there, the game stopped while a damaged file gave way to the backup.
         var path = pathOf(file);
-        if (!File.Exists(path))
-            return null;
-        if (tryRead(path, parseEntry, out var value))
+        if (File.Exists(path) && tryRead(path, parseEntry, out var value))
             return value;
 
         var backup = path + BackupSuffix;

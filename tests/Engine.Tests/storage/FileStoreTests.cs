@@ -75,6 +75,19 @@ public sealed class FileStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_backup_left_alone_by_a_stop_in_the_middle_of_putting_it_back_is_put_back_at_the_next_load()
+    {
+        save("older");
+        save("newer");
+        File.Move(_folder["save"], _folder["save.damaged-by-hand"]);
+
+        Assert.Equal("older", load());
+        save("newest");
+
+        Assert.Equal(("newest", """{"key":"older"}"""), (load(), File.ReadAllText(_folder["save.bak"])));
+    }
+
+    [Fact]
     public void No_damaged_file_is_lost_to_a_later_save_or_a_later_damage()
     {
         File.WriteAllText(_folder["save"], "first");

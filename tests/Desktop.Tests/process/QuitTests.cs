@@ -21,6 +21,21 @@ public sealed class QuitTests
         Assert.Equal((0, 1), (game.Saved.CurWorldIndex, game.Saved.GameLevel));
     }
 
+    [WindowFact]
+    public void A_second_start_goes_on_from_what_the_first_one_saved()
+    {
+        using var game = new WindowedGame();
+        game.Start().Until(() => game.SaveNow().General.ValueCur01 > 0);
+        Assert.Equal(0, game.Quit().ExitCode);
+        var first = game.Saved;
+
+        game.Start();
+        Assert.Equal((0, ""), (game.Quit().ExitCode, game.Process.AwaitExit().Errors));
+
+        Assert.True(game.Saved.General.ValueCur01 >= first.General.ValueCur01);
+        Assert.True(game.Saved.GameLevelXp0_1 > first.GameLevelXp0_1);
+    }
+
     [WindowTheory]
     [InlineData("TERM")]
     [InlineData("INT")]

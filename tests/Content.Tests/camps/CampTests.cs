@@ -103,6 +103,15 @@ public sealed class CampTests
         Assert.Empty(game.Errors);
     }
 
+    [Fact]
+    public void A_camp_finished_before_the_world_was_loaded_throws_no_confetti()
+    {
+        using var game = HeadlessGame.Start(Saves.InWorld(1).WithStage(0, dam: 1, camp: 1)).Play(1);
+        var confetti = game.Resolve<StageManager>().GetStage(0)!._confettiControl.Owner;
+
+        Assert.All(confetti.GetInTree<ParticleSystem>(), shot => Assert.True(shot.Particles.IsEmpty));
+    }
+
     private static CampContent design(string name) => Designs.Single(camp => camp.Owner.Name == name);
 
     private static void run(Runtime runtime)

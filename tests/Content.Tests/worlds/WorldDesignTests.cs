@@ -1,6 +1,7 @@
 using BrevloGames.Utils;
 using MT;
 using MT.Game;
+using MT.Game.SD_v2;
 using MT.Game.SimplePath;
 using Riverlodge.Content;
 using Riverlodge.Playtest;
@@ -13,6 +14,18 @@ public sealed class WorldDesignTests
     private const float Hair = 0.02f;
 
     public static TheoryData<int> AllWorlds => [.. Enumerable.Range(0, Worlds.StageCounts.Count)];
+
+    [Fact]
+    public void The_worlds_grow_from_a_single_stage_to_eight_with_odd_and_even_counts()
+    {
+        var counts = Worlds.StageCounts;
+
+        Assert.Equal(SD_Cont.LastWorldIndex + 1, counts.Count);
+        Assert.Equal((1, 3, 8), (counts[0], counts[1], counts.Max()));
+        Assert.All(counts.Zip(counts.Skip(1)), pair => Assert.True(pair.Second >= pair.First));
+        Assert.Contains(counts.Skip(1), count => count % 2 == 1);
+        Assert.Contains(counts.Skip(1), count => count % 2 == 0);
+    }
 
     [Theory]
     [MemberData(nameof(AllWorlds))]

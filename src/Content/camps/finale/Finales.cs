@@ -62,8 +62,15 @@ internal static class Finales
             .Reveal(Fittings.Streamer, set.Material());
     }
 
-    public static void ThrowConfetti(SceneObject camp) =>
-        camp.GetInParents<Stage>()?._confettiControl.Run(MainConst.TimeConfettiAfterBuilding);
+    /// <summary>
+    /// Only for a camp finished in play: one that was finished before the world was loaded plays its finale as the
+    /// stage is laid out, before the stage has a state.
+    /// </summary>
+    public static void ThrowConfetti(SceneObject camp)
+    {
+        if (camp.GetInParents<Stage>() is { CurrentStateId: StageStateId.CampBuilding } stage)
+            stage._confettiControl.Run(MainConst.TimeConfettiAfterBuilding);
+    }
 
     private static void showWhenFinished(CampBuilder camp, SceneObject part) =>
         camp.Finished.Add(part.Hidden(), static part => part.SetActive(true));

@@ -7,6 +7,10 @@ namespace Riverlodge.Playtest;
 /// <summary>One stage's progress and price list.</summary>
 internal sealed class StageView(SD_Stage record, GB_StageBalance values, EB_StageBalance costs)
 {
+    /// <summary>In the order in which the bar shows them.</summary>
+    private static readonly UpgradeItemId[] Cards =
+        [UpgradeItemId.Beavers, UpgradeItemId.Woods, UpgradeItemId.BeaverSpeed, UpgradeItemId.Earnings];
+
     public SD_Stage Record => record;
 
     public bool IsOpen => record is { IsStageUnlocked: true, IsCampCompleted: false };
@@ -30,23 +34,11 @@ internal sealed class StageView(SD_Stage record, GB_StageBalance values, EB_Stag
 
     private IEnumerable<Offer> offers()
     {
-        var woods = record.IsDamCompleted ? BalanceParameter.WoodsSt2 : BalanceParameter.WoodsSt1;
-        Offer?[] cards =
-        [
-            offer(UpgradeItemId.Beavers, BalanceParameter.Beavers),
-            offer(UpgradeItemId.Woods, woods),
-            offer(UpgradeItemId.BeaverSpeed, BalanceParameter.BeaverSpeed),
-            offer(UpgradeItemId.Earnings, BalanceParameter.Earnings),
-        ];
-        return cards.OfType<Offer>();
-    }
-
-    private Offer? offer(UpgradeItemId card, BalanceParameter parameter)
-    {
-        var next = record.GetLevel(parameter) + 1;
-        var top = parameter == BalanceParameter.Beavers && !record.IsDamCompleted
-            ? values.StageBalanceSettings.MaxLevelBeaversOnSt1
-            : values.GetMaxLevel(parameter);
-        return next <= top ? new Offer(record.StageIndex, card, costs.GetUpgradeCost(parameter, next)) : null;
+        foreach (var card in Cards)
+        {
+            var parameter = UpgradeOffer.ParameterOf(card, record);
+            if (UpgradeOffer.NextLevel(parameter, record, values) is { } next)
+                yield return new Offer(record.StageIndex, card, costs.GetUpgradeCost(parameter, next));
+        }
     }
 }

@@ -139,21 +139,11 @@ public sealed class UpgradeControl : Component
     private bool canAfford(double cost) => _sdCont.General.ValueCur01 >= cost;
 
     /// <summary>None when no further level is on offer.</summary>
-    private double? costOfNextLevel(BalanceParameter parameter)
-    {
-        var next = Record.GetLevel(parameter) + 1;
-        var max = parameter == BalanceParameter.Beavers && !Record.IsDamCompleted
-            ? Balance.StageBalanceSettings.MaxLevelBeaversOnSt1
-            : Balance.GetMaxLevel(parameter);
-        return next > max ? null : _economyBalance.GetStageBalance(CurStageIndex).GetUpgradeCost(parameter, next);
-    }
+    private double? costOfNextLevel(BalanceParameter parameter) =>
+        UpgradeOffer.NextLevel(parameter, Record, Balance) is { } next
+            ? _economyBalance.GetStageBalance(CurStageIndex).GetUpgradeCost(parameter, next)
+            : null;
 
-    private BalanceParameter getBalanceParameter(UpgradeItemId upgradeItemId) => upgradeItemId switch
-    {
-        UpgradeItemId.Earnings => BalanceParameter.Earnings,
-        UpgradeItemId.Beavers => BalanceParameter.Beavers,
-        UpgradeItemId.Woods => Record.IsDamCompleted ? BalanceParameter.WoodsSt2 : BalanceParameter.WoodsSt1,
-        UpgradeItemId.BeaverSpeed => BalanceParameter.BeaverSpeed,
-        _ => BalanceParameter.None,
-    };
+    private BalanceParameter getBalanceParameter(UpgradeItemId upgradeItemId) =>
+        UpgradeOffer.ParameterOf(upgradeItemId, Record);
 }

@@ -1,3 +1,5 @@
+using BrevloGames.Utils;
+using Mirtane.Game.Other;
 using Mirtane.Game.UI;
 using MT;
 using MT.Game;
@@ -15,12 +17,13 @@ public sealed class LevelUpTests
     public void The_bar_fills_in_fifty_seconds_and_a_click_raises_the_level_by_one()
     {
         using var game = HeadlessGame.Start(Saves.InWorld(1));
-        var levels = game.Listen<SignalAnalLevelAchieved>();
+        var (levels, haptics) = (game.Listen<SignalAnalLevelAchieved>(), game.Listen<SignalHapticLight>());
 
         Assert.False(game.Play(49.8).IsShown("LevelUpButton"));
         game.Play(1).Click("LevelUpButton");
 
         Assert.Equal(("LEVEL 2", 2), (game.TextOf("LevelText"), Assert.Single(levels).PrevLevel));
+        Assert.Single(haptics);
         Assert.True(game.IsShown("WindowLevelUp") && !game.IsShown("LevelUpButton"));
     }
 
@@ -49,6 +52,8 @@ public sealed class LevelUpTests
     public void A_watched_video_pays_four_times_and_once()
     {
         using var game = openWindow(out var otherIncome);
+        Assert.Equal([shortText(Reward), shortText(4 * Reward)], ((string[])["ButtonFree", "ButtonRV"]).Select(button =>
+            game.Find(button).GetInTree<Label>().Single(label => label.Owner.Name == "Amount").Text));
 
         game.WatchVideo("ButtonRV").Play(1);
 
@@ -113,6 +118,9 @@ public sealed class LevelUpTests
     }
 
     /// <param name="otherIncome">What has come in since, apart from what the beavers earned.</param>
+    private static string shortText(double amount) =>
+        StringUtils.MakeShortFormatFromDouble(amount, small: true, doublePrecision: false);
+
     private static HeadlessGame openWindow(out Func<double> otherIncome, SD_Cont? record = null)
     {
         var game = HeadlessGame.Start(record ?? Saves.LevelUpDue).Play(6).Click("LevelUpButton").Play(0.5);

@@ -6,14 +6,14 @@ namespace Riverlodge.Playtest;
 /// <summary>One of the <see cref="StandaloneScenes"/> on a studio's GPU, stepped by hand.</summary>
 internal sealed class HeadlessScene : IRun
 {
+    // Made first, so that what goes wrong while the scene is built counts too.
+    private readonly ErrorLog _errors = new();
     private readonly LocalScene _scene;
-    private readonly ErrorLog _errors;
 
     public HeadlessScene(string name, Studio studio, int side = StandaloneScenes.WindowSide)
     {
         var options = new RuntimeOptions { Seed = 1, ScreenSize = new Vector2(side) };
         _scene = new LocalScene(StandaloneScenes.Named(name), studio.Gpu, options);
-        _errors = new ErrorLog();
     }
 
     public List<string> Errors => _errors.Lines;

@@ -55,17 +55,18 @@ public sealed class StageLifeTests
     public void Each_sign_names_its_stage_and_its_bar_follows_the_building_but_a_locked_stage_shows_none()
     {
         using var game = HeadlessGame.Start(Saves.InWorld(1).WithStage(0, dam: 0.5f).WithEverythingBought(0));
-        var signs = Scenes.FindAll<Stage>().Select(stage => stage.Owner.GetInTree<StageProgressDisplay>().Single());
+        var stages = Scenes.FindAll<Stage>();
 
         game.Play(20);
 
         Assert.Equal(["STAGE 1", "STAGE 2", "STAGE 3"],
-            Scenes.FindAll<Stage>().Select(stage => stage.Owner.GetInTree<StageNumberDisplay>().Single()._text.Text));
-        Assert.Equal([true, false, false], signs.Select(sign => sign._progressBarRoot.IsActiveSelf));
-        var (dam, camp) = (game.Stage(0)._constrDam, game.Stage(0)._constrCamp);
+            stages.Select(stage => stage.Owner.GetInTree<StageNumberDisplay>().Single()._text.Text));
+        var bars = stages.Select(stage => stage.Owner.GetInTree<StageProgressDisplay>().Single()).ToList();
+        Assert.Equal([true, false, false], bars.Select(bar => bar._progressBarRoot.IsActiveSelf));
+        var (dam, camp) = (stages[0]._constrDam, stages[0]._constrCamp);
         var built = (float)(dam.ItemsBuilt + camp.ItemsBuilt) / (dam.ItemsTotal + camp.ItemsTotal);
         Assert.InRange(built, 0.3f, 0.9f);
-        Assert.Equal(built, signs.First()._progressFill.FillAmount, 0.02f);
+        Assert.Equal(built, bars[0]._progressFill.FillAmount, 0.02f);
     }
 
     [Fact]

@@ -52,8 +52,7 @@ public sealed class LevelUpTests
     public void A_watched_video_pays_four_times_and_once()
     {
         using var game = openWindow(out var otherIncome);
-        Assert.Equal([shortText(Reward), shortText(4 * Reward)], ((string[])["ButtonFree", "ButtonRV"]).Select(button =>
-            game.Find(button).GetInTree<Label>().Single(label => label.Owner.Name == "Amount").Text));
+        Assert.Equal((shortText(Reward), shortText(4 * Reward)), (amountOn("ButtonFree"), amountOn("ButtonRV")));
 
         game.WatchVideo("ButtonRV").Play(1);
 
@@ -118,9 +117,6 @@ public sealed class LevelUpTests
     }
 
     /// <param name="otherIncome">What has come in since, apart from what the beavers earned.</param>
-    private static string shortText(double amount) =>
-        StringUtils.MakeShortFormatFromDouble(amount, small: true, doublePrecision: false);
-
     private static HeadlessGame openWindow(out Func<double> otherIncome, SD_Cont? record = null)
     {
         var game = HeadlessGame.Start(record ?? Saves.LevelUpDue).Play(6).Click("LevelUpButton").Play(0.5);
@@ -129,4 +125,10 @@ public sealed class LevelUpTests
         otherIncome = () => game.Currency - before - built.Count * pay;
         return game;
     }
+
+    private static string amountOn(string button) =>
+        Scenes.FindActive(button)!.GetInTree<Label>().Single(label => label.Owner.Name == "Amount").Text;
+
+    private static string shortText(double amount) =>
+        StringUtils.MakeShortFormatFromDouble(amount, small: true, doublePrecision: false);
 }

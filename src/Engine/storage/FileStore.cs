@@ -13,6 +13,12 @@ public sealed class FileStore(string folder)
 {
     private const string BackupSuffix = ".bak";
 
+    /// <summary>
+    /// 16 MB, thousands of times what a save of this game takes. A larger file is damaged, and is not read: all of it
+    /// would have to be held at once, and a big enough one would not fit.
+    /// </summary>
+    public const long LargestFile = 16 << 20;
+
     // The default encoder, made for web pages, would spell every quote of a stored record as \u0022.
     private static readonly JsonWriterOptions Readable =
         new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
@@ -20,19 +26,29 @@ public sealed class FileStore(string folder)
     /// <summary>Damaged files that would not move. They must be out of the way before their place is written.</summary>
     private readonly HashSet<string> _stuck = [];
 
+    /// <summary>
+    /// What each file was loaded with. A save reads the file again the same way before it becomes the backup, so
+    /// that a file is kept as a backup only if it was read as sound.
+    /// </summary>
+    private readonly Dictionary<string, Func<Dictionary<string, string>, object?>> _checks = [];
+
     /// <summary>True while the latest save has not reached the disk.</summary>
     public bool LastWriteFailed { get; private set; }
 
     public bool Exists(string file) => File.Exists(pathOf(file));
 
-    /// <summary>Deletes the file and its backup, which would otherwise stand in for it.</summary>
-    public void Delete(string file)
+    /// <summary>
+    /// Deletes the file and its backup, which would otherwise stand in for it: the backup first, since a lone one is
+    /// put back by the next load.
+    /// </summary>
+    /// <returns>False, after an error line, when either is still there.</returns>
+    public bool Delete(string file)
     {
         var path = pathOf(file);
-        attempt($"delete {path}", () =>
+        return attempt($"delete {path}", () =>
         {
-            File.Delete(path);
             File.Delete(path + BackupSuffix);
+            File.Delete(path);
         });
     }
 
@@ -41,49 +57,65 @@ public sealed class FileStore(string folder)
     /// <see cref="JsonException"/>; the file then counts as damaged and gives way to its backup, if that is sound.
     /// </summary>
     /// <returns>Null when there is nothing sound in the file or its backup, or neither is there.</returns>
-    public T? Load<T>(string file, string key, Func<string, T> parse) where T : class
+    public T? Load<T>(string file, string key, Func<string, T> parse) where T : class =>
+        Load(file, entries => parse(Entry(entries, key)));
+
+    /// <summary>What <paramref name="parse"/> makes of all the entries of the file, as the other form does.</summary>
+    public T? Load<T>(string file, Func<IReadOnlyDictionary<string, string>, T> parse) where T : class
     {
         // With the file gone and its backup still there, the game stopped while a damaged file gave way to the backup.
         var path = pathOf(file);
-        if (File.Exists(path) && tryRead(path, parseEntry, out var value))
+        _checks[path] = entries => parse(entries);
+        if (File.Exists(path) && tryRead(path, parse, out var value))
             return value;
 
         var backup = path + BackupSuffix;
-        if (!File.Exists(backup) || !tryRead(backup, parseEntry, out value))
+        if (!File.Exists(backup) || !tryRead(backup, parse, out value))
             return null;
         if (!_stuck.Contains(path))
             attempt($"restore {path}", () => restore(backup, path));
         return value;
-
-        T parseEntry(Dictionary<string, string> entries) =>
-            parse(entries.GetValueOrDefault(key) ?? throw new JsonException($"no entry \"{key}\""));
     }
 
+    /// <exception cref="JsonException">The file has no such entry.</exception>
+    public static string Entry(IReadOnlyDictionary<string, string> entries, string key) =>
+        entries.GetValueOrDefault(key) ?? throw new JsonException($"no entry \"{key}\"");
+
     /// <summary>
-    /// Stores the text that <paramref name="compose"/> gives and keeps the file's other entries. It may refuse with a
-    /// <see cref="JsonException"/>, which fails the save as a full disk would: the old file stays whole.
+    /// Stores the text that <paramref name="compose"/> gives and keeps the file's other entries. Whatever goes wrong,
+    /// a refusal of <paramref name="compose"/> included, fails the save as a full disk would: the old file and its
+    /// backup stay whole.
     /// </summary>
+    /// <returns>False, after an error line, when the file had to stay as it was.</returns>
     public bool Save(string file, string key, Func<string> compose)
     {
         var path = pathOf(file);
-        LastWriteFailed = !attempt($"save {path}", () => write(path, key, compose()));
+        LastWriteFailed = !attempt($"save {path}", () => write(path, key, compose), anyFailure: true);
         return !LastWriteFailed;
     }
 
     private string pathOf(string file) => Path.Combine(folder, file);
 
-    private void write(string path, string key, string text)
+    private void write(string path, string key, Func<string> compose)
     {
         var backup = path + BackupSuffix;
-        if (_stuck.Contains(path) || !File.Exists(path) || !tryRead(path, all => all, out var entries))
+        if (_stuck.Contains(path) || !File.Exists(path) || !tryRead(path, checkedAgain, out var entries))
             entries = [];
+        entries[key] = compose();
+        var content = encode(entries);
+
+        // Only now that the new file is ready may the old one take the backup's place.
         clearIfStuck(path);
         clearIfStuck(backup);
-
         if (File.Exists(path))
             SafeFile.Replace(backup, File.ReadAllBytes(path));
-        entries[key] = text;
-        SafeFile.Replace(path, encode(entries));
+        SafeFile.Replace(path, content.Span);
+
+        Dictionary<string, string> checkedAgain(Dictionary<string, string> all)
+        {
+            _checks.GetValueOrDefault(path)?.Invoke(all);
+            return all;
+        }
     }
 
     // Renaming needs no room, so the progress is back in its place even on a full disk.
@@ -97,6 +129,9 @@ public sealed class FileStore(string folder)
     {
         try
         {
+            var size = new FileInfo(path).Length;
+            if (size > LargestFile)
+                throw new JsonException(FormattableString.Invariant($"{size:N0} bytes, more than any save"));
             value = parse(decode(File.ReadAllText(path)));
             return true;
         }
@@ -147,7 +182,7 @@ public sealed class FileStore(string folder)
         return entries;
     });
 
-    private static ReadOnlySpan<byte> encode(Dictionary<string, string> entries)
+    private static ReadOnlyMemory<byte> encode(Dictionary<string, string> entries)
     {
         var buffer = new ArrayBufferWriter<byte>();
         using (var writer = new Utf8JsonWriter(buffer, Readable))
@@ -157,19 +192,20 @@ public sealed class FileStore(string folder)
                 writer.WriteString(key, text);
             writer.WriteEndObject();
         }
-        return buffer.WrittenSpan;
+        return buffer.WrittenMemory;
     }
 
-    private static bool attempt(string purpose, Action action)
+    /// <param name="anyFailure">Whether to take any exception as a failure, and not just those of the disk.</param>
+    private static bool attempt(string purpose, Action action, bool anyFailure = false)
     {
         try
         {
             action();
             return true;
         }
-        catch (Exception failure) when (isExpected(failure))
+        catch (Exception failure) when (anyFailure || isExpected(failure))
         {
-            Log.Error($"Could not {purpose}: {failure.Message}");
+            Log.Error($"Could not {purpose}: {failure.Message.ReplaceLineEndings(" ")}");
             return false;
         }
     }

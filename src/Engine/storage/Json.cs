@@ -35,7 +35,13 @@ public static class Json
     /// refuses what it was given.
     /// </exception>
     public static T Read<T>(string text) where T : class =>
-        Parse(text, root => (T)read(root, typeof(T), nullability: null)!);
+        Parse(text, root => (T)read(root, typeof(T), nullability: null, isWhole: false)!);
+
+    /// <summary>Like <see cref="Read{T}"/>, but a record without a key for each of its fields is refused.</summary>
+    /// <remarks>For what only this program writes, where a missing key means that something was lost.</remarks>
+    /// <exception cref="JsonException">The same, and a key is missing.</exception>
+    public static T ReadWhole<T>(string text) where T : class =>
+        Parse(text, root => (T)read(root, typeof(T), nullability: null, isWhole: true)!);
 
     /// <summary>Turns each way in which a text can fail to fit into a <see cref="JsonException"/>.</summary>
     internal static T Parse<T>(string text, Func<JsonElement, T> convert)
@@ -98,7 +104,8 @@ public static class Json
         writer.WriteEndObject();
     }
 
-    private static object? read(JsonElement json, Type type, NullabilityInfo? nullability)
+    /// <param name="isWhole">Whether a record must have a key for each of its fields.</param>
+    private static object? read(JsonElement json, Type type, NullabilityInfo? nullability, bool isWhole)
     {
         if (json.ValueKind == JsonValueKind.Null)
         {
@@ -114,25 +121,25 @@ public static class Json
             TypeCode.String => json.GetString(),
             TypeCode.Single => finite(json.GetSingle()),
             TypeCode.Double => finite(json.GetDouble()),
-            TypeCode.Object when type.IsAssignableTo(typeof(IList)) => readList(json, type, nullability),
-            TypeCode.Object => readRecord(json, type),
+            TypeCode.Object when type.IsAssignableTo(typeof(IList)) => readList(json, type, nullability, isWhole),
+            TypeCode.Object => readRecord(json, type, isWhole),
             _ when type.IsEnum => Enum.ToObject(type, json.GetInt64()),
             _ => Convert.ChangeType(json.GetInt64(), type, CultureInfo.InvariantCulture),
         };
     }
 
-    private static object readList(JsonElement json, Type type, NullabilityInfo? nullability)
+    private static object readList(JsonElement json, Type type, NullabilityInfo? nullability, bool isWhole)
     {
         var itemType = type.GetElementType() ?? type.GenericTypeArguments[0];
         var itemNullability = nullability?.ElementType ?? nullability?.GenericTypeArguments[0];
         var items = Array.CreateInstance(itemType, json.GetArrayLength());
         var index = 0;
         foreach (var item in json.EnumerateArray())
-            items.SetValue(read(item, itemType, itemNullability), index++);
+            items.SetValue(read(item, itemType, itemNullability, isWhole), index++);
         return type.IsArray ? items : Activator.CreateInstance(type, [items])!;
     }
 
-    private static object readRecord(JsonElement json, Type type)
+    private static object readRecord(JsonElement json, Type type, bool isWhole)
     {
         if (json.ValueKind != JsonValueKind.Object)
             throw new JsonException($"{json.ValueKind} in place of {type.Name}");
@@ -142,7 +149,9 @@ public static class Json
         foreach (var field in savedFields(type))
         {
             if (json.TryGetProperty(field.Name, out var value))
-                field.SetValue(record, read(value, field.FieldType, declarations.Create(field)));
+                field.SetValue(record, read(value, field.FieldType, declarations.Create(field), isWhole));
+            else if (isWhole)
+                throw new JsonException($"{type.Name} has no \"{field.Name}\"");
         }
         (record as ISerializationCallbacks)?.OnAfterDeserialize();
         return record;

@@ -75,6 +75,49 @@ public sealed class FileStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_file_far_larger_than_any_save_is_damaged_without_being_read()
+    {
+        save("older");
+        save("newer");
+        using (var huge = File.OpenWrite(_folder["save"]))
+            huge.SetLength(FileStore.LargestFile + 1);
+
+        Assert.Equal("older", load());
+        Assert.Contains("more than any save", Assert.Single(_log.Errors));
+        Assert.Single(Directory.GetFiles(_folder.Path, "*.damaged-*"));
+    }
+
+    [Theory]
+    [InlineData(typeof(JsonException))]
+    [InlineData(typeof(InvalidOperationException))]
+    [InlineData(typeof(OutOfMemoryException))]
+    public void A_save_that_fails_in_any_way_is_reported_once_and_touches_neither_file(Type failure)
+    {
+        save("older");
+        save("newer");
+
+        Assert.False(_store.Save("save", "key", () => throw (Exception)Activator.CreateInstance(failure)!));
+
+        Assert.True(_store.LastWriteFailed);
+        Assert.Single(_log.Errors);
+        Assert.Equal(("""{"key":"newer"}""", """{"key":"older"}"""), (read("save"), read("save.bak")));
+    }
+
+    [Fact]
+    public void A_file_that_is_no_longer_sound_when_it_is_saved_over_is_moved_aside_and_not_made_the_backup()
+    {
+        save("older");
+        save("newer");
+        Assert.Equal("newer", load());
+        File.WriteAllText(_folder["save"], """{"key":"refused"}""");
+
+        Assert.True(save("newest"));
+
+        Assert.Equal(("""{"key":"newest"}""", """{"key":"older"}"""), (read("save"), read("save.bak")));
+        Assert.Equal(["""{"key":"refused"}"""], movedAside());
+    }
+
+    [Fact]
     public void A_backup_left_alone_by_a_stop_in_the_middle_of_putting_it_back_is_put_back_at_the_next_load()
     {
         save("older");
@@ -131,6 +174,8 @@ public sealed class FileStoreTests : IDisposable
 
     private string? load(string file = "save") =>
         _store.Load(file, "key", text => text == "refused" ? throw new JsonException("refused") : text);
+
+    private string read(string file) => File.ReadAllText(_folder[file]);
 
     private IEnumerable<string> movedAside() =>
         Directory.GetFiles(_folder.Path, "*.damaged-*").Select(File.ReadAllText).Order();

@@ -26,6 +26,15 @@ public sealed class JsonTests
     }
 
     [Theory]
+    [InlineData("""{"Id":4,"Note":null,"Day":5,"Spot":{"X":0.1,"Y":2},"Sizes":[3],"_marks":[true]}""")]
+    [InlineData("""{"Id":4,"Name":"a","Note":null,"Day":5,"Spot":{"X":0.1},"Sizes":[3],"_marks":[true]}""")]
+    public void Read_whole_a_record_that_lacks_a_key_even_deep_inside_is_refused(string text)
+    {
+        Assert.Equal(4, Json.Read<Sample>(text).Id);
+        Assert.ThrowsAny<JsonException>(() => Json.ReadWhole<Sample>(text));
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("null")]
     [InlineData("[]")]

@@ -47,13 +47,13 @@ public sealed class ProgressFileTests : IDisposable
     }
 
     [Fact]
-    public void Missing_keys_take_their_fresh_value_and_stages_are_numbered_by_position()
+    public void Unknown_keys_are_ignored_and_stages_are_numbered_by_position()
     {
-        plant("""{"extra":1,"_curWorldData":{"_stageCollection":{"_stages":[{"_stageIndex":-8},{}]}}}""");
+        plant(Played.Replace("{\"_stageIndex\":0", "{\"extra\":1,\"_stageIndex\":-8"));
 
         var record = _file.Load();
 
-        Assert.Equal((1, 0, 1), (record.GameLevel, stage(record, 0).StageIndex, stage(record, 1).StageIndex));
+        Assert.Equal((7, 0), (record.GameLevel, stage(record, 0).StageIndex));
         Assert.Empty(_log.Errors);
     }
 
@@ -73,6 +73,16 @@ public sealed class ProgressFileTests : IDisposable
     [InlineData("0.25", "1e39")]
     [InlineData("{\"TapCounter\":3}", "null")]
     [InlineData("\"_stages\":[", "\"_stages\":[null,")]
+    [InlineData(Played, "{}")]
+    [InlineData("\"_worldIndex\":4,", "")]
+    [InlineData("\"_damProgress\":0.1,", "")]
+    [InlineData(",\"values\":[5,2]", "")]
+    [InlineData("{\"TapCounter\":3}", "{}")]
+    [InlineData("1234.5", "-0.01")]
+    [InlineData("0.1", "-0.1")]
+    [InlineData("\"_campProgress\":0", "\"_campProgress\":1.01")]
+    [InlineData("0.25", "-0.25")]
+    [InlineData("0.25", "1.01")]
     public void A_record_that_play_cannot_go_on_from_is_set_aside_for_a_fresh_one(string sound, string damaged)
     {
         plant(Played.Replace(sound, damaged));
@@ -150,6 +160,32 @@ public sealed class ProgressFileTests : IDisposable
         Assert.True(stage(record, 0) is { IsDamCompleted: true, IsCampCompleted: true, IsStageUnlocked: false });
         Assert.Contains("""{"keys":[2,3,1,4],"values":[5,4,6,2]}""", stored());
         Assert.False(_store.Exists(ProgressFile.OldName));
+    }
+
+    [Fact]
+    public void A_bar_filled_a_little_beyond_full_by_the_longest_frame_is_sound()
+    {
+        var record = new SD_Cont { GameLevelXp0_1 = 1 - float.Epsilon };
+        record.GameLevelXp0_1 += Time.LongestFrame / 50;
+
+        Assert.True(_file.Save(record));
+        Assert.Equal(record.GameLevelXp0_1, _file.Load().GameLevelXp0_1);
+    }
+
+    [Fact]
+    public void An_old_save_that_will_not_go_gives_its_head_start_once()
+    {
+        File.WriteAllText(_folder[ProgressFile.OldName], "");
+        Directory.CreateDirectory(_folder[ProgressFile.OldName + ".bak/in the way"]);
+        var played = _file.Load();
+        played.General.ValueCur01 = 99;
+        _file.Save(played);
+
+        var next = new ProgressFile(new FileStore(_folder.Path)).Load();
+
+        Assert.Equal((1, 99), (next.CurWorldIndex, next.General.ValueCur01));
+        Assert.True(_store.Exists(ProgressFile.OldName));
+        Assert.Equal(2, _log.Errors.Count(line => line.StartsWith("Could not delete", StringComparison.Ordinal)));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using MT.Game.GameLevel;
 
 namespace MT.Game.SD_v2;
 
@@ -11,17 +12,29 @@ public sealed class ProgressFile(FileStore store)
     /// <summary>A save of the older format. It is never read: having one earns a head start.</summary>
     public const string OldName = "player_progress_v1";
 
+    /// <summary>
+    /// An entry beside the record, written only when the old save would not go: it has had its head start, which a
+    /// second start must not give again over what was played since.
+    /// </summary>
+    public const string HeadStartGiven = "player_progress_v1_head_start";
+
     private bool _oldSavePending;
 
     /// <summary>The saved record, or failing that its backup, or failing that a fresh one.</summary>
     public SD_Cont Load()
     {
         // Loaded even when about to be replaced, so that a damaged file is moved aside first.
-        var record = store.Load(Name, Name, text => sound(Json.Read<SD_Cont>(text))) ?? new SD_Cont();
-        _oldSavePending = store.Exists(OldName);
-        if (!_oldSavePending)
+        var saved = store.Load(Name, entries => new Saved(entries));
+        var record = saved?.Record ?? new SD_Cont();
+        if (!store.Exists(OldName))
             return record;
+        if (saved?.HasHadHeadStart == true)
+        {
+            store.Delete(OldName);
+            return record;
+        }
 
+        _oldSavePending = true;
         record = startingRecord();
         Save(record);
         return record;
@@ -33,20 +46,33 @@ public sealed class ProgressFile(FileStore store)
         if (!store.Save(Name, Name, () => Json.Write(sound(record))))
             return false;
 
-        // The old save goes only once what it earned is on disk.
-        if (_oldSavePending)
-            store.Delete(OldName);
+        // The old save goes only once what it earned is on disk. Where it will not go, the save says that it may.
+        if (_oldSavePending && !store.Delete(OldName))
+            store.Save(Name, HeadStartGiven, () => "given");
         _oldSavePending = false;
         return true;
     }
 
+    /// <exception cref="JsonException">
+    /// The record lacks a key, or holds a value that play never leads to, so that something has been lost.
+    /// </exception>
     private static SD_Cont sound(SD_Cont record)
     {
         if (record.CurWorldIndex is < 0 or > SD_Cont.LastWorldIndex)
             throw new JsonException($"there is no world {record.CurWorldIndex}");
+        if (record.General.ValueCur01 < 0)
+            throw new JsonException($"the purse holds {record.General.ValueCur01}");
+        if (record.GameLevelXp0_1 is < 0 or > GameLevelControl.FullestBar)
+            throw new JsonException($"the level bar is filled to {record.GameLevelXp0_1}");
 
-        var upgradeLevels = record.CurWorldData.StageCollection.Stages.SelectMany(stage => stage.Levels);
-        foreach (var level in upgradeLevels.Append(record.GameLevel))
+        var stages = record.CurWorldData.StageCollection.Stages;
+        foreach (var progress in stages.SelectMany(stage => new[] { stage.DamProgress, stage.CampProgress }))
+        {
+            if (progress is < 0 or > 1)
+                throw new JsonException($"a stage is {progress} built");
+        }
+
+        foreach (var level in stages.SelectMany(stage => stage.Levels).Append(record.GameLevel))
         {
             if (level is < 1 or > SD_Cont.HighestLevel)
                 throw new JsonException($"there is no level {level}");
@@ -70,5 +96,13 @@ public sealed class ProgressFile(FileStore store)
         upgraded.SetLevel(BalanceParameter.Earnings, 6);
         upgraded.SetLevel(BalanceParameter.WoodsSt1, 2);
         return record;
+    }
+
+    /// <summary>What the file holds, refused whole if the record is not sound.</summary>
+    private sealed class Saved(IReadOnlyDictionary<string, string> entries)
+    {
+        public SD_Cont Record { get; } = sound(Json.ReadWhole<SD_Cont>(FileStore.Entry(entries, Name)));
+
+        public bool HasHadHeadStart { get; } = entries.ContainsKey(HeadStartGiven);
     }
 }

@@ -7,6 +7,9 @@ public sealed class GameLevelControl : Component
 {
     private const float SecondsPerLevel = 50;
 
+    /// <summary>The bar stops once it is full, but the frame that fills it may take it a little beyond.</summary>
+    public const float FullestBar = 1 + Time.LongestFrame / SecondsPerLevel;
+
     [Inject] private readonly SD_Cont _sdCont = null!;
 
     protected override void OnUpdate()

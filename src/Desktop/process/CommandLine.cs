@@ -71,7 +71,9 @@ internal static class CommandLine
         }
         catch (StartFailure failure)
         {
-            return refuse(ExitCode.CannotStart, failure.Message);
+            refuse(ExitCode.CannotStart, failure.Message);
+            MessageBox.ShowError(failure.Message);
+            return ExitCode.CannotStart;
         }
     }
 

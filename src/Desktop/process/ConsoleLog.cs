@@ -1,9 +1,21 @@
+using System.Runtime.InteropServices;
+
 namespace Riverlodge.Desktop;
 
 /// <summary>Sends the engine's log to the console: errors to the error stream, the rest to the output.</summary>
 internal static class ConsoleLog
 {
-    public static void Attach() => Log.Written += write;
+    private const int Output = 1, Errors = 2;
+    private const int GetDescriptorFlags = 1, CloseOnExec = 1;
+
+    public static void Attach()
+    {
+        if (!isInherited(Output))
+            Console.SetOut(TextWriter.Null);
+        if (!isInherited(Errors))
+            Console.SetError(TextWriter.Null);
+        Log.Written += write;
+    }
 
     private static void write(LogLevel level, string line)
     {
@@ -11,9 +23,21 @@ internal static class ConsoleLog
         {
             (level == LogLevel.Error ? Console.Error : Console.Out).WriteLine(line);
         }
-        catch (IOException)
+        catch (Exception)
         {
-            // The terminal has hung up, and the save that follows must not fail for want of it.
+            // A stream that was closed, or whose terminal hung up, drops the line: play and the save that follows
+            // must not fail for want of it.
         }
     }
+
+    /// <summary>
+    /// Whether a standard stream came from whoever started the game. One that was closed is free for the runtime's
+    /// own files and pipes, which it opens to be closed on exec: writing there would be writing into them.
+    /// </summary>
+    private static bool isInherited(int descriptor) =>
+        OperatingSystem.IsWindows() || fcntl(descriptor, GetDescriptorFlags) is var flags && flags >= 0
+        && (flags & CloseOnExec) == 0;
+
+    [DllImport("libc", EntryPoint = "fcntl")]
+    private static extern int fcntl(int descriptor, int command);
 }

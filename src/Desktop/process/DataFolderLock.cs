@@ -12,23 +12,44 @@ internal static class DataFolderLock
     private static int InUse =>
         OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
 
-    /// <returns>None, after an error line, for a folder that cannot be written: no copy could save there.</returns>
-    /// <exception cref="StartFailure">Another copy has the folder.</exception>
-    public static IDisposable? Take(string folder)
+    /// <summary>
+    /// Makes the folder if need be, locks it and tries writing there, since a save makes a file of its own beside the
+    /// save and renames it. A session that could never be saved is no session to start.
+    /// </summary>
+    /// <exception cref="StartFailure">Another copy has the folder, or it cannot be made, written or locked.</exception>
+    public static IDisposable Take(string folder)
     {
         try
         {
             Directory.CreateDirectory(folder);
-            return File.Open(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            var lockFile = File.Open(
+                Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            try
+            {
+                tryWriting(folder);
+                return lockFile;
+            }
+            catch
+            {
+                lockFile.Dispose();
+                throw;
+            }
         }
         catch (IOException failure) when (failure.HResult == InUse)
         {
             throw new StartFailure($"Another copy of the game is already running on {folder}.");
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or NotSupportedException)
         {
-            Log.Error($"Could not lock {folder}: {failure.Message}");
-            return null;
+            throw new StartFailure($"Progress cannot be kept in {folder}: {failure.Message.ReplaceLineEndings(" ")}");
+        }
+    }
+
+    private static void tryWriting(string folder)
+    {
+        var probe = Path.Combine(folder, $"{FileName}.{Environment.ProcessId}.tmp");
+        using (File.Create(probe, 1, FileOptions.DeleteOnClose))
+        {
         }
     }
 }

@@ -47,6 +47,7 @@ public sealed class StartTests
         using var display = new VirtualDisplay(640, 480, "-extension", "GLX");
         using var game = new GameProcess(display, "--data-dir", folder.Path);
 
+        display.CloseMessageBox();
         assertRefused(game.AwaitExit(), exitCode: 1, "OpenGL");
     }
 
@@ -58,6 +59,7 @@ public sealed class StartTests
         using var display = new VirtualDisplay(640, 480) { Variables = { ["MESA_GL_VERSION_OVERRIDE"] = "4.1" } };
         using var game = new GameProcess(display, "--scene", scene);
 
+        display.CloseMessageBox();
         assertRefused(game.AwaitExit(), exitCode: 1, "OpenGL 4.3");
     }
 
@@ -67,6 +69,7 @@ public sealed class StartTests
         using var game = new WindowedGame();
         game.Start();
         using var second = new GameProcess(game.Display, "--data-dir", game.Folder.Path);
+        game.Display.CloseMessageBox();
         assertRefused(second.AwaitExit(), exitCode: 1, "already running");
 
         game.Quit("KILL");

@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Drawing;
+using Riverlodge.Desktop;
 using Riverlodge.Playtest;
 using SDL;
 
@@ -58,6 +59,28 @@ internal sealed class VirtualDisplay : IDisposable
         var output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
         return output.Trim();
+    }
+
+    /// <summary>
+    /// Waits for the game's message box and presses its key, as a player would. The box names itself in a form that
+    /// a search by name does not read, unlike the game's window, which that search finds.
+    /// </summary>
+    public void CloseMessageBox()
+    {
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < GameProcess.Patience; Thread.Sleep(50))
+        {
+            var gameWindows = Do($"search --name ^{GameWindow.Title}$").Split('\n');
+            var box = Do("search --classname ^").Split('\n')
+                .FirstOrDefault(window => window != "" && !gameWindows.Contains(window)
+                    && Do($"getwindowname {window}") == GameWindow.Title);
+            if (box is not null)
+            {
+                Do($"windowfocus --sync {box} key Return");
+                return;
+            }
+        }
+
+        throw new TimeoutException("No message box came.");
     }
 
     /// <summary>A part of the screen, read from the X window dump that the server keeps it in.</summary>

@@ -1,0 +1,15 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Riverlodge.Desktop;
+
+/// <summary>The desktop's own box, for a sentence that must reach a player who started the game without a terminal.</summary>
+internal static unsafe class MessageBox
+{
+    /// <summary>Waits until the player closes the box. Where there is no display it shows nothing and returns.</summary>
+    public static void ShowError(string message)
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, message, null);
+    }
+}

@@ -3,10 +3,10 @@ using static SDL.SDL3;
 
 namespace Riverlodge.Desktop;
 
-/// <summary>The desktop's own box, for a sentence that must reach a player who started the game without a terminal.</summary>
+/// <summary>The desktop's own box, for what a player who started the game without a terminal must read.</summary>
 internal static unsafe class MessageBox
 {
-    /// <summary>Waits until the player closes the box. Where there is no display it shows nothing and returns.</summary>
+    /// <summary>Waits until the player closes the box. Where there is no display, it shows nothing.</summary>
     public static void ShowError(string message)
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");

@@ -20,6 +20,9 @@ public static class Json
     private const BindingFlags OwnFields =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
+    /// <summary>A key said twice says two things, one of which would be lost.</summary>
+    private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
+
     /// <exception cref="JsonException">The record holds a number that is not finite.</exception>
     public static string Write(object record)
     {
@@ -43,12 +46,15 @@ public static class Json
     public static T ReadWhole<T>(string text) where T : class =>
         Parse(text, root => (T)read(root, typeof(T), nullability: null, isWhole: true)!);
 
-    /// <summary>Turns each way in which a text can fail to fit into a <see cref="JsonException"/>.</summary>
+    /// <summary>
+    /// Turns each way in which a text can fail to fit into a <see cref="JsonException"/>. A key that an object has
+    /// twice is one of them.
+    /// </summary>
     internal static T Parse<T>(string text, Func<JsonElement, T> convert)
     {
         try
         {
-            using var document = JsonDocument.Parse(text);
+            using var document = JsonDocument.Parse(text, Strict);
             return convert(document.RootElement);
         }
         catch (Exception e) when (e is InvalidOperationException or FormatException or ArgumentException

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Riverlodge.Engine;
 
-/// <summary>Writing that no crash, power cut or full disk can leave half done: a file is the old one or the new.</summary>
+/// <summary>Writing that no crash, power cut or full disk leaves half done: a file is the old one or the new.</summary>
 public static class SafeFile
 {
     private const int ReadOnly = 0;

@@ -8,7 +8,9 @@ internal sealed class MountFactAttribute : FactAttribute
 {
     public static readonly string[] Launcher = ["unshare", "-Urm"];
 
-    public MountFactAttribute() => Skip = canMount() ? null : "Needs `unshare -Urm`, which is not allowed here.";
+    public MountFactAttribute() => Skip = ReasonToSkip;
+
+    public static string? ReasonToSkip => canMount() ? null : "Needs `unshare -Urm`, which is not allowed here.";
 
     private static bool canMount()
     {

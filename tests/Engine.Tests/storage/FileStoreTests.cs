@@ -61,6 +61,7 @@ public sealed class FileStoreTests : IDisposable
     [InlineData("""{"key":null}""")]
     [InlineData("""{"key":{}}""")]
     [InlineData("""{"key":"refused"}""")]
+    [InlineData("""{"key":"older","key":"newer"}""")]
     public void A_damaged_file_is_moved_aside_and_its_backup_put_back(string damaged)
     {
         save("older");

@@ -46,6 +46,7 @@ public sealed class JsonTests
     [InlineData("""{"Sizes":[3000000000]}""")]
     [InlineData("""{"Sizes":{}}""")]
     [InlineData("""{"_marks":[null]}""")]
+    [InlineData("""{"Id":1,"Spot":{"X":1,"X":2}}""")]
     public void A_text_that_does_not_fit_is_refused_with_one_kind_of_error(string text) =>
         Assert.ThrowsAny<JsonException>(() => Json.Read<Sample>(text));
 

@@ -2,7 +2,10 @@ using System.Text.Json;
 
 namespace Riverlodge.Playtest;
 
-/// <summary>Starts the game on spoiled save files, plays a few seconds of each and saves over it.</summary>
+/// <summary>
+/// Starts the game on spoiled save files, holds what plays to the file that it came from, plays a few seconds of each
+/// and saves over it.
+/// </summary>
 internal static class DamageTrial
 {
     private const double SecondsOfPlay = 6;
@@ -38,6 +41,8 @@ internal static class DamageTrial
         if (backup is not null)
             File.WriteAllBytes(folder.Backup, backup);
 
+        // What the store hands the game, before the game moves on from a world that was finished.
+        var loaded = folder.CopyAndLoad();
         using var game = folder.StartGame();
         var (saveRefused, backupRefused) = (takeReport(game, folder.Save), takeReport(game, folder.Backup));
         findings.Tally("files");
@@ -49,8 +54,21 @@ internal static class DamageTrial
         if (backup == sound && backupRefused)
             yield return "A sound backup was refused.";
 
+        // What plays is all that the file it came from says: less is progress lost, for good once it is saved.
+        var played = !saveRefused ? save : backupRefused ? null : backup;
+        var misreadings = played is null ? [] : SaveStatement.Misreadings(played, loaded).ToList();
+        findings.Tally("played_less_than_its_file", misreadings is not []);
+        foreach (var misreading in misreadings)
+            yield return misreading;
+
+        // The first save leaves the file that played as the backup, and nothing that was not read as sound.
+        play(game).Restart();
+        var backupNow = File.Exists(folder.Backup) ? File.ReadAllBytes(folder.Backup) : null;
+        if (!(backupNow ?? []).SequenceEqual(played ?? []))
+            yield return "The first save left a backup other than the file that played.";
+
         // Two saves would push any file that was left in its place out of the backup too.
-        play(game).Restart().Quit();
+        game.Quit();
         if (saveRefused && !folder.Holds(save, "*.damaged-*") || backupRefused && !folder.Holds(backup!, "*.damaged-*"))
             yield return "A damaged file was overwritten.";
         foreach (var error in game.Errors.Distinct())

@@ -99,7 +99,10 @@ internal sealed class SaveMutator(Random dice)
         }
     }
 
-    /// <summary>Flags, shares and the purse, which a load takes as they come: the rules have to cope.</summary>
+    /// <summary>
+    /// Flags, shares, the purse and the rest but the world and the level, which a load takes as they come where they
+    /// are in range: the rules have to cope.
+    /// </summary>
     private static bool isUnchecked(JsonNode node) =>
         node is JsonValue { Parent: JsonObject } && node.GetPropertyName() is not ("_worldIndex" or "_curGameLevel");
 

@@ -14,6 +14,15 @@ internal sealed class ScratchFolder : IDisposable
     public HeadlessGame StartGame(SD_Cont? record = null) =>
         HeadlessGame.Start(record, new GameSetup { DataFolder = Root });
 
+    /// <summary>Loads a copy of what is in the folder, as a game would, and leaves the folder as it was.</summary>
+    public SD_Cont CopyAndLoad()
+    {
+        using var copy = new ScratchFolder();
+        foreach (var file in Directory.GetFiles(Root))
+            File.Copy(file, Path.Combine(copy.Root, Path.GetFileName(file)));
+        return Saves.FileIn(copy.Root).Load();
+    }
+
     /// <summary>Whether a file of these very bytes is there, under a name that fits the pattern.</summary>
     public bool Holds(byte[] content, string pattern = "*") =>
         Directory.EnumerateFiles(Root, pattern).Any(file => File.ReadAllBytes(file).SequenceEqual(content));

@@ -2,12 +2,19 @@ using BrevloGames.Utils.Components;
 
 namespace Riverlodge.Content;
 
-/// <summary>The pinch of a player with a mouse: turning the wheel away brings the world closer.</summary>
+/// <summary>
+/// The pinch of a player with a mouse: turning the wheel away brings the world closer, about the point under the
+/// pointer, as a map does.
+/// </summary>
 internal sealed class WheelZoom : Component
 {
-    private const float ZoomPerNotch = 1.12f;
+    internal const float ZoomPerNotch = 1.12f;
 
     [Design] internal MTLeanPinchCamera _pinch = null!;
 
-    protected override void OnUpdate() => _pinch.MultiplyZoom(MathF.Pow(ZoomPerNotch, -Input.WorldWheel));
+    protected override void OnUpdate()
+    {
+        if (Input.WorldWheel is var notches and not 0)
+            _pinch.MultiplyZoom(MathF.Pow(ZoomPerNotch, -notches), Input.MousePosition ?? Screen.Size / 2);
+    }
 }

@@ -27,6 +27,8 @@ internal sealed class InputFeed(InputQueue input)
                 pressMouse(pixelOf(happened.button.x, happened.button.y), happened.Type == SDL_EVENT_MOUSE_BUTTON_DOWN);
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
+                // The wheel zooms about the pointer, which may not have moved since the window opened under it.
+                input.MousePosition = pixelOf(happened.wheel.mouse_x, happened.wheel.mouse_y);
                 input.TurnWheel(happened.wheel.y);
                 break;
             case SDL_EVENT_WINDOW_MOUSE_LEAVE:

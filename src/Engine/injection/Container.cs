@@ -18,6 +18,9 @@ public sealed class Container : IDisposable
     private readonly List<Binding> _bindings = [];
     private readonly List<Binding> _managed = [];
 
+    // A service is made after what it is given, so the reverse of this order ends each before what it uses.
+    private readonly List<Binding> _made = [];
+
     public Container(Container? parent = null)
     {
         _parent = parent;
@@ -78,7 +81,9 @@ public sealed class Container : IDisposable
 
     public void Dispose()
     {
-        foreach (var service in _managed.Select(binding => binding.Instance).OfType<IDisposable>().Reverse())
+        var managed = _managed.ToHashSet();
+        var services = _made.Where(managed.Contains).Select(binding => binding.Instance).OfType<IDisposable>();
+        foreach (var service in services.Reverse())
             service.Dispose();
     }
 
@@ -107,7 +112,7 @@ public sealed class Container : IDisposable
         return points;
     }
 
-    private static object instanceOf(Binding binding)
+    private object instanceOf(Binding binding)
     {
         if (binding.Instance is not null)
             return binding.Instance;
@@ -117,7 +122,9 @@ public sealed class Container : IDisposable
         binding.IsBeingMade = true;
         try
         {
-            return binding.Instance = binding.Make();
+            binding.Instance = binding.Make();
+            _made.Add(binding);
+            return binding.Instance;
         }
         finally
         {

@@ -16,6 +16,9 @@ public static class Input
     /// <summary>Every finger that is on the screen, simulated ones included.</summary>
     public static IReadOnlyList<Finger> Touches => Runtime.Current.Fingers.Touches;
 
+    /// <summary>Where the mouse is, or the first finger where that stands in for it; none outside the window.</summary>
+    public static Vector2? MousePosition => Runtime.Current.Pointers.MousePosition;
+
     /// <summary>Notches that the wheel turned, away from the player, while the mouse was not over the UI.</summary>
     public static float WorldWheel => Runtime.Current.Pointers.IsMouseOverUi ? 0 : Runtime.Current.Input.Wheel;
 

@@ -48,9 +48,11 @@ public sealed class MTSimpleDevCommandInitialize
     {
         return new MTSimpleDevCommandWithParameter(title, desc, tryRun);
 
+        // A plain number of the local culture: a thousands separator would read "2.9" under a decimal comma as 29.
         bool tryRun(string text)
         {
-            if (!T.TryParse(text, CultureInfo.CurrentCulture, out var value) || !T.IsFinite(value) || !accepts(value))
+            if (!T.TryParse(text, NumberStyles.Float, CultureInfo.CurrentCulture, out var value) || !T.IsFinite(value)
+                || !accepts(value))
                 return false;
 
             run(value);

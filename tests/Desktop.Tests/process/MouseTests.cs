@@ -1,5 +1,6 @@
 using MT;
 using MT.Game.SD_v2;
+using Riverlodge.Content;
 using Riverlodge.Playtest;
 
 namespace Riverlodge.Tests;
@@ -8,6 +9,9 @@ namespace Riverlodge.Tests;
 public sealed class MouseTests
 {
     private const double Fortune = 1e15;
+
+    /// <summary>Half the side of the square of land that is looked for after a zoom, in pixels.</summary>
+    private const int Reach = 30;
 
     private static readonly Vector2 Ground = new(270, 400);
 
@@ -49,6 +53,25 @@ public sealed class MouseTests
         Assert.True(earningsLevel(game.Saved, stage: 0) > 1);
     }
 
+    /// <summary>The land that was under the pointer is looked for in a picture of the window after the zoom.</summary>
+    [WindowFact]
+    public void The_wheel_zooms_about_the_land_under_the_pointer()
+    {
+        const int Notches = 3;
+        var pointer = new Vector2(150, 620);
+        using var game = new WindowedGame(Saves.InWorld(1)).Start();
+        var before = stillPicture(game, pointer);
+
+        // The pointer stays until the turn has been heard: a wheel that the window hears once it has gone is no
+        // longer under it.
+        game.TurnWheel(pointer, Notches).Until(() => changeOf(before, game.Capture(), pointer) > 0.3f);
+        var after = stillPicture(game, pointer);
+
+        var scale = MathF.Pow(WheelZoom.ZoomPerNotch, Notches);
+        Near.Equal(pointer, whereIs(before, pointer, after, scale), tolerance: 3);
+        Assert.Equal("", game.Quit().Errors);
+    }
+
     [WindowFact]
     public void After_a_resize_the_picture_fills_the_window_and_clicks_land_where_things_are_drawn()
     {
@@ -67,6 +90,49 @@ public sealed class MouseTests
         using var rehearsal = HeadlessGame.Start(record, setup).Play(1);
         return HeadlessGame.PointOf(rehearsal.Find("UpgradeEarnings"));
     }
+
+    /// <summary>
+    /// The window once the land around a point has stopped moving. The pointer is moved off the window first, so that
+    /// it is not in the picture.
+    /// </summary>
+    private static Picture stillPicture(WindowedGame game, Vector2 around)
+    {
+        var last = game.Do("mousemove 1900 1190").Capture();
+        var picture = last;
+        game.Until(() => changeOf(last, last = picture = game.Capture(), around) < 0.02f);
+        return picture;
+    }
+
+    /// <summary>The share of the pixels near a point that differ from one picture to the next.</summary>
+    private static float changeOf(Picture from, Picture to, Vector2 around)
+    {
+        var offsets = square(2 * Reach, step: 2).ToArray();
+        return (float)offsets.Count(offset => difference(from[around + offset], to[around + offset]) > 0.1f)
+            / offsets.Length;
+    }
+
+    /// <summary>
+    /// Where the land that was around a point of the first picture is in the second, which shows it that much larger:
+    /// the place within 80 pixels of the point where the two agree best. The point must be far enough inside for that.
+    /// </summary>
+    private static Vector2 whereIs(Picture before, Vector2 point, Picture after, float scale)
+    {
+        var offsets = square(Reach, step: 2).ToArray();
+        return square(80, step: 1).Select(shift => point + shift)
+            .MinBy(place => offsets.Sum(offset => difference(after[place + offset * scale], before[point + offset])));
+    }
+
+    private static IEnumerable<Vector2> square(int reach, int step)
+    {
+        for (var y = -reach; y <= reach; y += step)
+        {
+            for (var x = -reach; x <= reach; x += step)
+                yield return new Vector2(x, y);
+        }
+    }
+
+    private static float difference(Color a, Color b) =>
+        MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B);
 
     private static int earningsLevel(SD_Cont record, int stage) =>
         record.CurWorldData.StageCollection.GetStageData(stage).GetLevel(BalanceParameter.Earnings);

@@ -62,6 +62,14 @@ public sealed class InputFeedTests : IDisposable
         Assert.Empty(_taps);
     }
 
+    [Fact]
+    public void A_wheel_turn_tells_where_the_pointer_is_though_it_never_moved()
+    {
+        frame(new SDL_Event { wheel = new() { type = SDL_EVENT_MOUSE_WHEEL, y = 2, mouse_x = 100, mouse_y = 250 } });
+
+        Assert.Equal((new Vector2(200, 1500), 2), (Input.MousePosition, Input.WorldWheel));
+    }
+
     private static SDL_Event button(
         SDL_EventType type, SDLButton which = SDLButton.SDL_BUTTON_LEFT, SDL_MouseID device = default) =>
         new() { button = new() { type = type, button = (byte)which, which = device, x = 100, y = 250 } };

@@ -56,6 +56,22 @@ public sealed class InjectionTests : EngineTest
     }
 
     [Fact]
+    public void Services_are_disposed_in_the_reverse_order_of_their_making_so_that_none_outlives_what_it_uses()
+    {
+        var diary = new List<string>();
+        var container = new Container();
+        container.BindInstance(diary);
+        container.Bind<Loner>().WithInterfaces();
+        container.Bind<User>().WithInterfaces();
+        container.Bind<Used>().WithInterfaces();
+
+        container.Initialize();
+        container.Dispose();
+
+        Assert.Equal(["made Loner", "made Used", "made User", "ended User", "ended Used", "ended Loner"], diary);
+    }
+
+    [Fact]
     public void A_signal_reaches_those_subscribed_before_it_even_past_one_that_throws()
     {
         var (bus, heard) = (new SignalBus(), new List<string>());
@@ -96,6 +112,26 @@ public sealed class InjectionTests : EngineTest
 
         public void Dispose() => Diary.Add("disposed");
     }
+
+    /// <summary>Writes down when it is made and when it ends.</summary>
+    private abstract class Diarist : IDisposable
+    {
+        private readonly List<string> _diary;
+
+        protected Diarist(List<string> diary) => (_diary = diary).Add("made " + GetType().Name);
+
+        public void Dispose() => _diary.Add("ended " + GetType().Name);
+    }
+
+    private sealed class Loner(List<string> diary) : Diarist(diary);
+
+    /// <summary>Bound before what it uses, which is therefore made first.</summary>
+    private sealed class User(List<string> diary, Used used) : Diarist(diary)
+    {
+        public Used Used => used;
+    }
+
+    private sealed class Used(List<string> diary) : Diarist(diary);
 
     private sealed class Snake(Snake tail)
     {

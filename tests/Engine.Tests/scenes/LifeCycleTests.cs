@@ -66,6 +66,19 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void A_component_born_in_an_update_is_not_called_again_that_frame_before_it_starts()
+    {
+        var spawner = SceneObject.Spawn("Spawner").Add(Probe.On("update", () =>
+            SceneObject.Spawn("Spawned").Add(new Probe(_heard.Add))));
+        Step();
+        spawner.Enabled = false;
+        Assert.Equal("create enable", heard());
+
+        Step();
+        Assert.Equal("start update late", heard());
+    }
+
+    [Fact]
     public void A_component_switched_off_and_on_within_a_frame_updates_once()
     {
         var probe = SceneObject.Spawn("Node").Add(Probe.On("update", () => _heard.Add("update")));

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mirtane.Game;
 using Mirtane.Game.SimpleDevConsole;
 using MT;
@@ -42,6 +43,43 @@ public sealed class DevConsoleTests
         using var game = HeadlessGame.Start().OpenConsole().Apply("set time scale", text);
 
         Assert.Equal(scale, Time.Scale);
+    }
+
+    /// <summary>
+    /// A number is written the way of the culture that the game runs under: {decimal} and {group} are its separators,
+    /// {other} is the decimal separator that it does not use.
+    /// </summary>
+    [Theory]
+    [InlineData("2{decimal}5", true)]
+    [InlineData("2{other}5", false)]
+    [InlineData("1{group}000", false)]
+    [InlineData("abc", false)]
+    public void The_number_commands_read_a_local_decimal_and_no_thousands(string pattern, bool isNumber)
+    {
+        var text = local(pattern);
+        var verdict = isNumber ? "APPLIED SUCCESSFULLY" : "FAILED";
+        using var game = HeadlessGame.Start(Saves.InWorld(3)).OpenConsole();
+        Time.Scale = 0;
+        game.Record.WithCurrency(10);
+
+        game.Apply("add coins", text);
+        Assert.Equal(($"\"ADD COINS ({text.ToUpperInvariant()})\" {verdict}", isNumber ? 12.5 : 10),
+            (Console._outputText.Text, game.Currency));
+
+        game.Apply("set time scale", text);
+        Assert.Equal(($"\"SET TIME SCALE ({text.ToUpperInvariant()})\" {verdict}", isNumber ? 2.5f : 0),
+            (Console._outputText.Text, Time.Scale));
+
+        Assert.Equal(isNumber, game.Apply("change world", text).Runtime.IsQuitRequested);
+        Assert.Equal(isNumber ? 1 : 3, game.Restart().Record.CurWorldIndex);
+
+        static string local(string pattern)
+        {
+            var format = CultureInfo.CurrentCulture.NumberFormat;
+            return pattern.Replace("{decimal}", format.NumberDecimalSeparator)
+                .Replace("{other}", format.NumberDecimalSeparator == "." ? "," : ".")
+                .Replace("{group}", format.NumberGroupSeparator);
+        }
     }
 
     [Fact]

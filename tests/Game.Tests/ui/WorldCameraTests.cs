@@ -73,6 +73,39 @@ public sealed class WorldCameraTests
     }
 
     [Theory]
+    [InlineData(3)]
+    [InlineData(-3)]
+    public void The_wheel_zooms_about_the_ground_under_the_pointer(int notches)
+    {
+        using var game = HeadlessGame.Start(Saves.InWorld(1)).Step();
+        var pointer = Middle + new Vector2(-150, 200);
+        var held = groundAt(pointer);
+
+        zoom(game, notches, over: pointer);
+
+        Assert.Equal(View.StartZoom * MathF.Pow(WheelZoom.ZoomPerNotch, -notches), LensSize, 0.01f);
+        Near.Equal(pointer, Camera.Main!.WorldToScreen(held), tolerance: 1);
+    }
+
+    /// <summary>The zoom stops at its limit, and the view with it: turning on neither zooms nor slides it.</summary>
+    [Fact]
+    public void A_turn_past_the_nearest_zoom_ends_there_about_the_pointer_and_further_turns_change_nothing()
+    {
+        using var game = HeadlessGame.Start(Saves.InWorld(1)).Step();
+        var pointer = Middle + new Vector2(120, -150);
+        var held = groundAt(pointer);
+
+        zoom(game, AllTheWay, over: pointer);
+        Assert.Equal(View.NearestZoom, LensSize, 0.01f);
+        Near.Equal(pointer, Camera.Main!.WorldToScreen(held), tolerance: 1);
+
+        var view = Camera.Main.Owner.Position;
+        zoom(game, 2, over: Middle - new Vector2(150, 250));
+        Assert.Equal(View.NearestZoom, LensSize, 0.01f);
+        Near.Equal(view, Camera.Main.Owner.Position, tolerance: 1e-3f);
+    }
+
+    [Theory]
     [MemberData(nameof(WorldsOfEveryLength))]
     public void At_either_end_of_the_zoom_every_stage_can_be_centred_and_the_bar_follows(int world)
     {
@@ -182,8 +215,12 @@ public sealed class WorldCameraTests
         new ScreenDepth(DepthKind.Raycast) { Layers = Layers.Ground }.ToWorld(point)
         ?? throw new InvalidOperationException($"No land at {point} of {Screen.Size}.");
 
-    private static void zoom(HeadlessGame game, int notches)
+    private static float LensSize => Camera.Main!.Lens.OrthographicSize;
+
+    /// <param name="over">With no point, the pointer is outside the window.</param>
+    private static void zoom(HeadlessGame game, int notches, Vector2? over = null)
     {
+        game.Runtime.Input.MousePosition = over;
         game.Runtime.Input.TurnWheel(notches);
         game.Play(1);
     }

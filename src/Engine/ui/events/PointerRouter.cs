@@ -10,6 +10,8 @@ internal sealed class PointerRouter
 
     public bool IsMouseOverUi { get; private set; }
 
+    public Vector2? MousePosition { get; private set; }
+
     public bool SimulatesMouseWithTouches { get; set; }
 
     public SceneObject? HitAt(Vector2 point)
@@ -45,7 +47,7 @@ internal sealed class PointerRouter
     private void hover(Vector2? mouse, float wheel)
     {
         var hit = mouse is { } point ? HitAt(point) : null;
-        IsMouseOverUi = hit is not null;
+        (MousePosition, IsMouseOverUi) = (mouse, hit is not null);
         (_mouse.Position, _mouse.Scroll) = (mouse ?? _mouse.Position, wheel);
 
         var handler = hit?.GetInParents<IPointerHandler>();

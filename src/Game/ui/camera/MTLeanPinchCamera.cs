@@ -50,6 +50,19 @@ public sealed class MTLeanPinchCamera : Component
 
     public void MultiplyZoom(float scale) => zoom = TryClamp(zoom * scale);
 
+    /// <summary>When relative, also moves the camera so that the world under that point of the screen stays there.</summary>
+    public void MultiplyZoom(float scale, Vector2 about)
+    {
+        var before = zoom;
+        MultiplyZoom(scale);
+        if (!relative || ScreenDepth.ToWorld(about) is not { } pivot)
+            return;
+
+        remainingTranslation += Owner.ToParentVector((Owner.Position - pivot) * (zoom / before - 1));
+        if (ignoreZ)
+            remainingTranslation.Z = 0;
+    }
+
     /// <summary>A step and its negative undo each other.</summary>
     public void IncrementZoom(float delta) => zoom = TryClamp(delta >= 0 ? zoom * (1 + delta) : zoom / (1 - delta));
 
@@ -86,16 +99,7 @@ public sealed class MTLeanPinchCamera : Component
 
     private void pinch(Gesture gesture)
     {
-        var (ratio, before) = (gesture.PinchRatio, zoom);
-        if (ratio == 1)
-            return;
-
-        MultiplyZoom(ratio);
-        if (!relative || ScreenDepth.ToWorld(gesture.Center) is not { } pivot)
-            return;
-
-        remainingTranslation += Owner.ToParentVector((Owner.Position - pivot) * (zoom / before - 1));
-        if (ignoreZ)
-            remainingTranslation.Z = 0;
+        if (gesture.PinchRatio != 1)
+            MultiplyZoom(gesture.PinchRatio, gesture.Center);
     }
 }

@@ -1,5 +1,6 @@
 using System.Drawing;
 using Riverlodge.Content;
+using Riverlodge.Local;
 
 namespace Riverlodge.Desktop;
 

@@ -1,4 +1,5 @@
 using Mirtane.Game;
+using Riverlodge.Local;
 using SDL;
 using static SDL.SDL_EventType;
 using static SDL.SDL3;

@@ -1,5 +1,5 @@
 using System.Text.Json;
-using Riverlodge.Desktop;
+using Riverlodge.Local;
 
 namespace Riverlodge.Tests;
 

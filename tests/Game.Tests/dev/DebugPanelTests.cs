@@ -1,4 +1,4 @@
-using Riverlodge.Desktop;
+using Riverlodge.Local;
 using Riverlodge.Playtest;
 
 namespace Riverlodge.Tests;

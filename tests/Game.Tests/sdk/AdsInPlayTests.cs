@@ -2,7 +2,7 @@ using System.Text.Json;
 using Mirtane.Game;
 using MT;
 using MT.Game;
-using Riverlodge.Desktop;
+using Riverlodge.Local;
 using Riverlodge.Playtest;
 
 namespace Riverlodge.Tests;

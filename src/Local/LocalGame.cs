@@ -1,6 +1,6 @@
 using Riverlodge.Content;
 
-namespace Riverlodge.Desktop;
+namespace Riverlodge.Local;
 
 /// <summary>The game, launched on this machine's own services. It needs no window: any host can step it.</summary>
 internal sealed class LocalGame : IDisposable

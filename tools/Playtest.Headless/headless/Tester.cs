@@ -1,5 +1,5 @@
 using Mirtane.Game;
-using Riverlodge.Desktop;
+using Riverlodge.Local;
 
 namespace Riverlodge.Playtest;
 

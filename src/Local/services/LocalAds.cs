@@ -1,4 +1,4 @@
-namespace Riverlodge.Desktop;
+namespace Riverlodge.Local;
 
 /// <summary>Ads with no network behind them: every one is a panel that says it stands in for an ad.</summary>
 internal sealed class LocalAds : IAdsService

@@ -1,6 +1,6 @@
 using Riverlodge.Content;
 
-namespace Riverlodge.Desktop;
+namespace Riverlodge.Local;
 
 /// <summary>One place for an ad of the local service. Each load fills it and each showing uses that up.</summary>
 internal sealed class LocalAd(LocalAds service, AdKind kind) : IAd

@@ -1,7 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 
-namespace Riverlodge.Desktop;
+namespace Riverlodge.Local;
 
 /// <summary>A random name for a data folder, standing in for the device's. It says nothing of the machine.</summary>
 internal static class DeviceIdentity

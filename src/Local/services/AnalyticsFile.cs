@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace Riverlodge.Desktop;
+namespace Riverlodge.Local;
 
 /// <summary>Analytics that never leave the machine: each event is a line of JSON in the data folder.</summary>
 internal sealed class AnalyticsFile(string dataFolder, long rollOverBytes = 4 << 20) : IAnalyticsService

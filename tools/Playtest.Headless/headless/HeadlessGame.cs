@@ -1,11 +1,11 @@
 using System.Runtime.CompilerServices;
 using MT;
 using MT.Game.SD_v2;
-using Riverlodge.Desktop;
+using Riverlodge.Local;
 
 namespace Riverlodge.Playtest;
 
-/// <summary>The real game on the desktop's own services, with no window and a clock that is stepped by hand.</summary>
+/// <summary>The real game on the local services, with no window and a clock that is stepped by hand.</summary>
 internal sealed partial class HeadlessGame : IRun
 {
     private const float LongestLoad = 5;

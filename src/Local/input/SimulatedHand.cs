@@ -1,6 +1,6 @@
 using BrevloGames.Utils.Components;
 
-namespace Riverlodge.Desktop;
+namespace Riverlodge.Local;
 
 /// <summary>Lets a keyboard work a secret touch key, by laying a simulated finger on each of its points.</summary>
 internal sealed class SimulatedHand(string keyName, long firstFingerId)

@@ -1,3 +1,4 @@
+using MT.Game;
 using MT.Game.SD_v2;
 using Riverlodge.Playtest;
 
@@ -70,6 +71,24 @@ public sealed class PlaytestTests
         game.Play(61);
 
         Assert.NotEqual(0, stalls.Count);
+    }
+
+    [Fact]
+    public void Beavers_piled_on_the_last_place_of_a_queue_are_crowded()
+    {
+        using var game = HeadlessGame.Start(Saves.InWorld(5).WithStage(0, dam: 1, camp: 0.05f).WithEverythingBought(0));
+        var places = game.Resolve<StageManager>().GetStage(0)!._beaverControl._queueControl_s2._queueArea._zSize;
+        var (crowds, longest) = (new CrowdWatch(), 0);
+        game.FrameEnded += crowds.Watch;
+        game.FrameEnded += () => longest = int.Max(longest, Scenes.Running<BeaverOrganized>().ToArray().Count(
+            beaver => beaver.CurrentState is BeaverOrganized.StateInQueue));
+
+        game.Play(20);
+
+        // One is at the head, and those that the places behind it cannot hold stand on the last one together.
+        var piled = longest - places;
+        Assert.True(piled >= 2, $"The longest line was {longest}.");
+        Assert.True(crowds.Most >= piled, $"{crowds.Most} crowded, {piled} piled.");
     }
 
     private static List<WorldReport> play(PlayOptions options)

@@ -56,6 +56,7 @@ internal sealed class Campaign : IDisposable
         var world = new WorldView(Game);
         var pace = new PaceMeter(world, () => Game.Seconds);
         var stalls = new StallWatch(() => Game.Seconds);
+        var crowds = new CrowdWatch();
 
         Game.FrameEnded += measure;
         while (Game.IsPlaying && pace.SecondsWithoutBuilding < Patience)
@@ -74,13 +75,14 @@ internal sealed class Campaign : IDisposable
         _errorsReported += errors;
         return new WorldReport(
             world.Index, world.Stages.Count, finished, seconds, wallClock.Elapsed.TotalSeconds, errors, stalls.Count,
-            pace.FirstPurchase, pace.TutorialDone, pace.Purchases, pace.StageSeconds, pace.LongestWait,
+            crowds.Most, pace.FirstPurchase, pace.TutorialDone, pace.Purchases, pace.StageSeconds, pace.LongestWait,
             pace.CarriedShare);
 
         void measure()
         {
             pace.Measure();
             stalls.Watch();
+            crowds.Watch();
         }
     }
 }

@@ -3,6 +3,7 @@ using System.Text.Json.Serialization;
 namespace Riverlodge.Playtest;
 
 /// <summary>How one world went. Times are seconds of play, but for the one on the wall clock.</summary>
+/// <param name="CrowdedBeavers">The most waiting beavers that ever stood nearer to another than a beaver's length.</param>
 /// <param name="FirstPurchaseSeconds">From the start of the world; none if nothing was bought.</param>
 /// <param name="TutorialSeconds">Until the four upgrades of the tutorial were bought; none in other worlds.</param>
 /// <param name="StageSeconds">For each stage, from its unlock to its finished camp; none if it got no further.</param>
@@ -16,6 +17,7 @@ internal sealed record WorldReport(
     double WallSeconds,
     int ErrorLines,
     int Stalls,
+    int CrowdedBeavers,
     double? FirstPurchaseSeconds,
     double? TutorialSeconds,
     int Purchases,

@@ -11,8 +11,14 @@ internal static class StageMoments
 {
     private const int CrewLevel = 8;
 
+    /// <summary>As many as come back from the first trees together.</summary>
+    private const int Queueing = 14;
+
     /// <summary>Long enough for a crew that starts all at once to spread out over its work.</summary>
     private const float Bustle = 45;
+
+    /// <summary>Where the campaign first has a camp grand enough for a crew of twenty.</summary>
+    private static readonly (int World, int Stage) LargestCrew = (5, 0);
 
     public static IEnumerable<Moment> All =>
     [
@@ -22,6 +28,7 @@ internal static class StageMoments
         new("swimming", () => flood().Play(5.5)),
         new("locked", () => lookAt(HeadlessGame.Start(Saves.InWorld(1)), stage: 1)),
         new("scaffold", () => HeadlessGame.Start(busy(world: 3, stage: 3, dam: 1, camp: 0.4f)).Play(Bustle)),
+        new("queue", queue),
         new("whole-world", wholeWorld),
         .. Looks.All.Select((look, index) => new Moment(
             $"world-{look.Name.ToLowerInvariant()}", () => lastStageOf(index + Looks.All.Count))),
@@ -31,6 +38,22 @@ internal static class StageMoments
     {
         var game = HeadlessGame.Start(busy(world: 7, stage: 1, dam: 0.9f));
         return game.Until(() => game.StageRecord(1).IsDamCompleted);
+    }
+
+    // The largest crew there is starts all at once, so it comes back from its first trees nearly together.
+    private static HeadlessGame queue()
+    {
+        var record = Saves.InWorld(LargestCrew.World).WithStage(LargestCrew.Stage, dam: 1, camp: 0.05f)
+            .WithEverythingBought(LargestCrew.Stage);
+        var game = HeadlessGame.Start(record, new GameSetup { ScreenSize = new Vector2(1080, 1920) });
+        var line = game.Resolve<StageManager>().GetStage(LargestCrew.Stage)!._beaverControl._queueControl_s2;
+        game.Until(() => Scenes.Running<BeaverOrganized>().ToArray().Count(isQueueing) >= Queueing);
+
+        game.DragTowards(line._queueArea.Owner.Position);
+        Scenes.FindRunning<MTLeanPinchCamera>()!.Zoom = View.NearestZoom;
+        return game.DragTowards(line._queueArea.Owner.Position);
+
+        static bool isQueueing(BeaverOrganized beaver) => beaver.CurrentState is BeaverOrganized.StateInQueue;
     }
 
     private static HeadlessGame wholeWorld()

@@ -37,6 +37,9 @@ internal static class BeaverModel
 
     public static Mesh Mesh { get; } = build();
 
+    /// <summary>From the teeth to the tip of the tail: how far apart beavers must stand not to overlap.</summary>
+    public static float Length { get; } = Mesh.Bounds.Size.Z;
+
     private static Bone bone(BeaverBone bone, BeaverBone? parent, Vector3 pivot) =>
         new(bone.ToString(), (int?)parent ?? -1, pivot);
 

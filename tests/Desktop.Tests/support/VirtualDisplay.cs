@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Drawing;
+using System.Globalization;
 using Riverlodge.Desktop;
 using Riverlodge.Playtest;
 using SDL;
@@ -62,17 +63,16 @@ internal sealed class VirtualDisplay : IDisposable
     }
 
     /// <summary>
-    /// Waits for the game's message box and presses its key, as a player would. The box names itself in a form that
-    /// a search by name does not read, unlike the game's window, which that search finds.
+    /// Waits for the game's message box and presses its key, as a player would. The box is told from the game's window
+    /// by its size, since some servers do not let a search by name read its name.
     /// </summary>
     public void CloseMessageBox()
     {
         for (var waited = Stopwatch.StartNew(); waited.Elapsed < GameProcess.Patience; Thread.Sleep(50))
         {
-            var gameWindows = Do($"search --name ^{GameWindow.Title}$").Split('\n');
-            var box = Do("search --classname ^").Split('\n')
-                .FirstOrDefault(window => window != "" && !gameWindows.Contains(window)
-                    && Do($"getwindowname {window}") == GameWindow.Title);
+            var box = Do("search --classname ^").Split('\n').FirstOrDefault(window =>
+                window != "" && Do($"getwindowname {window}") == GameWindow.Title
+                && heightOf(window) < GameWindow.ShortestSide);
             if (box is not null)
             {
                 Do($"windowfocus --sync {box} key Return");
@@ -110,6 +110,10 @@ internal sealed class VirtualDisplay : IDisposable
         _server.Dispose();
         _folder.Dispose();
     }
+
+    private int heightOf(string window) => int.Parse(
+        Do($"getwindowgeometry --shell {window}").Split('\n').Single(line => line.StartsWith("HEIGHT=")).Split('=')[1],
+        CultureInfo.InvariantCulture);
 
     private static bool isInstalled(string tool) => (Environment.GetEnvironmentVariable("PATH") ?? "")
         .Split(Path.PathSeparator).Any(folder => File.Exists(Path.Combine(folder, tool)));

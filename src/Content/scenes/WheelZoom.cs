@@ -15,6 +15,6 @@ internal sealed class WheelZoom : Component
     protected override void OnUpdate()
     {
         if (Input.WorldWheel is var notches and not 0)
-            _pinch.MultiplyZoom(MathF.Pow(ZoomPerNotch, -notches), Input.MousePosition ?? Screen.Size / 2);
+            _pinch.MultiplyZoomFromView(MathF.Pow(ZoomPerNotch, -notches), Input.MousePosition ?? Screen.Size / 2);
     }
 }

@@ -87,6 +87,25 @@ public sealed class WorldCameraTests
         Near.Equal(pointer, Camera.Main!.WorldToScreen(held), tolerance: 1);
     }
 
+    [Fact]
+    public void Notches_that_come_while_the_lens_still_eases_hold_the_ground_under_the_pointer_too()
+    {
+        using var game = HeadlessGame.Start(Saves.InWorld(1)).Step();
+        var pointer = Middle + new Vector2(-150, 200);
+        var held = groundAt(pointer);
+
+        game.Runtime.Input.MousePosition = pointer;
+        for (var notch = 0; notch < 5; notch++)
+        {
+            game.Runtime.Input.TurnWheel(1);
+            game.Step();
+        }
+        game.Play(1);
+
+        Assert.Equal(View.StartZoom * MathF.Pow(WheelZoom.ZoomPerNotch, -5), LensSize, 0.01f);
+        Near.Equal(pointer, Camera.Main!.WorldToScreen(held), tolerance: 1);
+    }
+
     /// <summary>The zoom stops at its limit, and the view with it: turning on neither zooms nor slides it.</summary>
     [Fact]
     public void A_turn_past_the_nearest_zoom_ends_there_about_the_pointer_and_further_turns_change_nothing()

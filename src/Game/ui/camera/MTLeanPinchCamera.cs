@@ -50,7 +50,7 @@ public sealed class MTLeanPinchCamera : Component
 
     public void MultiplyZoom(float scale) => zoom = TryClamp(zoom * scale);
 
-    /// <summary>When relative, also moves the camera so that the world under that point of the screen stays there.</summary>
+    /// <summary>When relative, also moves the camera, so that the world under that point of the screen stays.</summary>
     public void MultiplyZoom(float scale, Vector2 about)
     {
         var before = zoom;
@@ -59,6 +59,22 @@ public sealed class MTLeanPinchCamera : Component
             return;
 
         remainingTranslation += Owner.ToParentVector((Owner.Position - pivot) * (zoom / before - 1));
+        if (ignoreZ)
+            remainingTranslation.Z = 0;
+    }
+
+    /// <summary>
+    /// Like <see cref="MultiplyZoom(float, Vector2)"/>, but measured from the lens and the place that are shown, not
+    /// from where they are on their way to, so that the world under the point stays there even when the steps come
+    /// while the lens still eases: the next notch of a wheel comes a frame or two after the last.
+    /// </summary>
+    public void MultiplyZoomFromView(float scale, Vector2 about)
+    {
+        MultiplyZoom(scale);
+        if (!relative || ScreenDepth.ToWorld(about) is not { } pivot)
+            return;
+
+        remainingTranslation = Owner.ToParentVector((Owner.Position - pivot) * (zoom / currentZoom - 1));
         if (ignoreZ)
             remainingTranslation.Z = 0;
     }

@@ -129,9 +129,11 @@ public sealed class FileStore(string folder)
     {
         try
         {
+            // An empty file is not read either: a pipe or a device in its place says it is, and would hold the
+            // start until somebody wrote to it.
             var size = new FileInfo(path).Length;
-            if (size > LargestFile)
-                throw new JsonException(FormattableString.Invariant($"{size:N0} bytes, more than any save"));
+            if (size is 0 or > LargestFile)
+                throw new JsonException(FormattableString.Invariant($"{size:N0} bytes, no save has as many"));
             value = parse(decode(File.ReadAllText(path)));
             return true;
         }

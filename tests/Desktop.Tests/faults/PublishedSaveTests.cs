@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using MT.Game.SD_v2;
 using Riverlodge.Playtest;
 
@@ -18,6 +19,7 @@ public sealed class PublishedSaveTests
     [InlineData("a record that holds less than any save")]
     [InlineData("a sound record beside an entry too long to write again")]
     [InlineData("a file of more than a gigabyte")]
+    [InlineData("a pipe where the save belongs")]
     public void A_damaged_save_gives_way_to_its_backup_and_that_stays(string damage)
     {
         using var game = published();
@@ -112,6 +114,13 @@ public sealed class PublishedSaveTests
     private static void plantWithBackup(WindowedGame game, string damage)
     {
         File.WriteAllBytes(game.SavePath + ".bak", SoundFile);
+        if (damage == "a pipe where the save belongs")
+        {
+            using var mkfifo = Process.Start("mkfifo", [game.SavePath]);
+            mkfifo.WaitForExit();
+            return;
+        }
+
         using var save = File.Create(game.SavePath);
         switch (damage)
         {

@@ -84,7 +84,7 @@ public sealed class FileStoreTests : IDisposable
             huge.SetLength(FileStore.LargestFile + 1);
 
         Assert.Equal("older", load());
-        Assert.Contains("more than any save", Assert.Single(_log.Errors));
+        Assert.Contains("no save has as many", Assert.Single(_log.Errors));
         Assert.Single(Directory.GetFiles(_folder.Path, "*.damaged-*"));
     }
 

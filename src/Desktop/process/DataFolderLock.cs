@@ -23,7 +23,7 @@ internal static class DataFolderLock
         {
             Directory.CreateDirectory(folder);
             var lockFile = File.Open(
-                Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+                Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
             try
             {
                 tryWriting(folder);

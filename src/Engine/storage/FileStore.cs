@@ -63,13 +63,19 @@ public sealed class FileStore(string folder)
     /// <summary>What <paramref name="parse"/> makes of all the entries of the file, as the other form does.</summary>
     public T? Load<T>(string file, Func<IReadOnlyDictionary<string, string>, T> parse) where T : class
     {
-        // With the file gone and its backup still there, the game stopped while a damaged file gave way to the backup.
         var path = pathOf(file);
+        var backup = path + BackupSuffix;
         _checks[path] = entries => parse(entries);
+        foreach (var place in new[] { path, backup, SafeFile.DraftOf(path), SafeFile.DraftOf(backup) })
+        {
+            if (Directory.Exists(place))
+                Log.Error($"{place} is damaged (a folder stands where a file belongs) and {tryMoveAside(place)}");
+        }
+
         if (File.Exists(path) && tryRead(path, parse, out var value))
             return value;
 
-        var backup = path + BackupSuffix;
+        // With the file gone and its backup still there, the game stopped while a damaged file gave way to the backup.
         if (!File.Exists(backup) || !tryRead(backup, parse, out value))
             return null;
         if (!_stuck.Contains(path))
@@ -83,25 +89,30 @@ public sealed class FileStore(string folder)
 
     /// <summary>
     /// Stores the text that <paramref name="compose"/> gives and keeps the file's other entries. Whatever goes wrong,
-    /// a refusal of <paramref name="compose"/> included, fails the save as a full disk would: the old file and its
-    /// backup stay whole.
+    /// a refusal of <paramref name="compose"/> included, fails the save as a full disk would: the last sound save
+    /// stays, as the file or as its backup.
     /// </summary>
     /// <returns>False, after an error line, when the file had to stay as it was.</returns>
-    public bool Save(string file, string key, Func<string> compose)
+    public bool Save(string file, string key, Func<string> compose) => Save(file, [(key, compose)]);
+
+    /// <summary>Stores several texts in one write, so that no stop leaves the file with some and not the others.</summary>
+    /// <inheritdoc cref="Save(string, string, Func{string})"/>
+    public bool Save(string file, IReadOnlyList<(string Key, Func<string> Compose)> entries)
     {
         var path = pathOf(file);
-        LastWriteFailed = !attempt($"save {path}", () => write(path, key, compose), anyFailure: true);
+        LastWriteFailed = !attempt($"save {path}", () => write(path, entries), anyFailure: true);
         return !LastWriteFailed;
     }
 
     private string pathOf(string file) => Path.Combine(folder, file);
 
-    private void write(string path, string key, Func<string> compose)
+    private void write(string path, IReadOnlyList<(string Key, Func<string> Compose)> changes)
     {
         var backup = path + BackupSuffix;
         if (_stuck.Contains(path) || !File.Exists(path) || !tryRead(path, checkedAgain, out var entries))
             entries = [];
-        entries[key] = compose();
+        foreach (var (key, compose) in changes)
+            entries[key] = compose();
         var content = encode(entries);
 
         // Only now that the new file is ready may the old one take the backup's place.
@@ -130,8 +141,8 @@ public sealed class FileStore(string folder)
         try
         {
             // An empty file is not read either: a pipe or a device in its place says it is, and would hold the
-            // start until somebody wrote to it.
-            var size = new FileInfo(path).Length;
+            // start until somebody wrote to it. A link is measured where it leads, which is what a read gets.
+            var size = (File.ResolveLinkTarget(path, returnFinalTarget: true) as FileInfo ?? new FileInfo(path)).Length;
             if (size is 0 or > LargestFile)
                 throw new JsonException(FormattableString.Invariant($"{size:N0} bytes, no save has as many"));
             value = parse(decode(File.ReadAllText(path)));
@@ -172,7 +183,10 @@ public sealed class FileStore(string folder)
         var aside = stem;
         for (var copy = 2; Path.Exists(aside); copy++)
             aside = $"{stem}-{copy}";
-        File.Move(path, aside);
+        if (Directory.Exists(path))
+            Directory.Move(path, aside);
+        else
+            File.Move(path, aside);
         return aside;
     }
 

@@ -13,7 +13,7 @@ public static class SafeFile
     /// </summary>
     public static void Replace(string path, ReadOnlySpan<byte> content)
     {
-        var draft = Path.GetFullPath(path + ".tmp");
+        var draft = Path.GetFullPath(DraftOf(path));
         var folder = Path.GetDirectoryName(draft)!;
         Directory.CreateDirectory(folder);
         try
@@ -33,6 +33,9 @@ public static class SafeFile
 
         flushFolder(folder);
     }
+
+    /// <summary>Where the new file is written before it takes the file's place.</summary>
+    public static string DraftOf(string path) => path + ".tmp";
 
     /// <summary>
     /// Without this a power cut soon after a rename may find the folder as it was, with the old file, or none. Windows

@@ -20,6 +20,8 @@ public sealed class PublishedSaveTests
     [InlineData("a sound record beside an entry too long to write again")]
     [InlineData("a file of more than a gigabyte")]
     [InlineData("a pipe where the save belongs")]
+    [InlineData("a link to a file of more than a gigabyte")]
+    [InlineData("a folder where the save belongs")]
     public void A_damaged_save_gives_way_to_its_backup_and_that_stays(string damage)
     {
         using var game = published();
@@ -31,7 +33,7 @@ public sealed class PublishedSaveTests
 
         Assert.Equal(0, outcome.ExitCode);
         Assert.Contains("player_progress_v2 is damaged", oneLine(outcome.Errors));
-        Assert.Single(Directory.GetFiles(game.Folder.Path, "*.damaged-*"));
+        Assert.Single(Directory.GetFileSystemEntries(game.Folder.Path, "*.damaged-*"));
         assertSound(saved);
         Assert.Equal(SoundFile, backup);
     }
@@ -114,11 +116,20 @@ public sealed class PublishedSaveTests
     private static void plantWithBackup(WindowedGame game, string damage)
     {
         File.WriteAllBytes(game.SavePath + ".bak", SoundFile);
-        if (damage == "a pipe where the save belongs")
+        switch (damage)
         {
-            using var mkfifo = Process.Start("mkfifo", [game.SavePath]);
-            mkfifo.WaitForExit();
-            return;
+            case "a pipe where the save belongs":
+                using (var mkfifo = Process.Start("mkfifo", [game.SavePath]))
+                    mkfifo.WaitForExit();
+                return;
+            case "a folder where the save belongs":
+                Directory.CreateDirectory(Path.Combine(game.SavePath, "inside"));
+                return;
+            case "a link to a file of more than a gigabyte":
+                using (var elsewhere = File.Create(game.Folder["elsewhere"]))
+                    elsewhere.SetLength(1_200_000_000);
+                File.CreateSymbolicLink(game.SavePath, game.Folder["elsewhere"]);
+                return;
         }
 
         using var save = File.Create(game.SavePath);

@@ -45,7 +45,7 @@ public sealed class FileStoreTests : IDisposable
 
         Assert.False(save("new"));
         Assert.True(_store.LastWriteFailed);
-        Assert.Equal("old", load());
+        Assert.Equal("""{"key":"old"}""", read("save"));
         Assert.Single(_log.Errors);
 
         Directory.Delete(_folder[blocked]);
@@ -86,6 +86,40 @@ public sealed class FileStoreTests : IDisposable
         Assert.Equal("older", load());
         Assert.Contains("no save has as many", Assert.Single(_log.Errors));
         Assert.Single(Directory.GetFiles(_folder.Path, "*.damaged-*"));
+    }
+
+    [Fact]
+    public void A_link_is_measured_where_it_leads()
+    {
+        save("older");
+        save("newer");
+        using (var huge = File.Create(_folder["huge"]))
+            huge.SetLength(FileStore.LargestFile + 1);
+        File.Delete(_folder["save"]);
+        File.CreateSymbolicLink(_folder["save"], _folder["huge"]);
+
+        Assert.Equal("older", load());
+        Assert.Contains("no save has as many", Assert.Single(_log.Errors));
+    }
+
+    [Theory]
+    [InlineData("save")]
+    [InlineData("save.bak")]
+    [InlineData("save.tmp")]
+    [InlineData("save.bak.tmp")]
+    public void A_folder_where_a_file_of_the_save_belongs_is_moved_aside_at_the_load(string place)
+    {
+        save("older");
+        save("newer");
+        File.Delete(_folder[place]);
+        Directory.CreateDirectory(_folder[place + "/inside"]);
+
+        load();
+        Assert.True(save("newest"));
+
+        Assert.Equal("newest", load());
+        Assert.Contains("a folder stands where a file belongs", _log.Errors[0]);
+        Assert.True(Directory.Exists(Assert.Single(Directory.GetDirectories(_folder.Path, "*.damaged-*")) + "/inside"));
     }
 
     [Theory]

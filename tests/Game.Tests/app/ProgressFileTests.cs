@@ -165,7 +165,7 @@ public sealed class ProgressFileTests : IDisposable
     [Fact]
     public void A_bar_filled_a_little_beyond_full_by_the_longest_frame_is_sound()
     {
-        var record = new SD_Cont { GameLevelXp0_1 = 1 - float.Epsilon };
+        var record = new SD_Cont { GameLevelXp0_1 = MathF.BitDecrement(1) };
         record.GameLevelXp0_1 += Time.LongestFrame / 50;
 
         Assert.True(_file.Save(record));
@@ -181,18 +181,27 @@ public sealed class ProgressFileTests : IDisposable
         played.General.ValueCur01 = 99;
         _file.Save(played);
 
-        var next = new ProgressFile(new FileStore(_folder.Path)).Load();
+        var nextFile = new ProgressFile(new FileStore(_folder.Path));
+        var next = nextFile.Load();
 
         Assert.Equal((1, 99), (next.CurWorldIndex, next.General.ValueCur01));
         Assert.True(_store.Exists(ProgressFile.OldName));
         Assert.Equal(2, _log.Errors.Count(line => line.StartsWith("Could not delete", StringComparison.Ordinal)));
+
+        // A save that starts the file anew, since what was there is no longer sound, says it too.
+        File.Delete(_folder[ProgressFile.Name + ".bak"]);
+        File.WriteAllText(_folder[ProgressFile.Name], "spoiled");
+        next.General.ValueCur01 = 100;
+        nextFile.Save(next);
+        Assert.Equal(100, new ProgressFile(new FileStore(_folder.Path)).Load().General.ValueCur01);
     }
 
     [Fact]
     public void An_old_save_stays_until_a_save_succeeds()
     {
         File.WriteAllText(_folder[ProgressFile.OldName], "");
-        var obstacle = Directory.CreateDirectory(_folder[ProgressFile.Name + ".tmp"]);
+        // A link to nowhere where the save writes its draft, which no load clears away as it does a folder.
+        var obstacle = File.CreateSymbolicLink(_folder[ProgressFile.Name + ".tmp"], _folder["nowhere/draft"]);
 
         var record = _file.Load();
         Assert.True(_store.Exists(ProgressFile.OldName));

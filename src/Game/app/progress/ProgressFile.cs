@@ -20,6 +20,9 @@ public sealed class ProgressFile(FileStore store)
 
     private bool _oldSavePending;
 
+    /// <summary>Whether every save must say that the old save has had its head start, since it would not go.</summary>
+    private bool _hasHadHeadStart;
+
     /// <summary>The saved record, or failing that its backup, or failing that a fresh one.</summary>
     public SD_Cont Load()
     {
@@ -30,7 +33,7 @@ public sealed class ProgressFile(FileStore store)
             return record;
         if (saved?.HasHadHeadStart == true)
         {
-            store.Delete(OldName);
+            _hasHadHeadStart = !store.Delete(OldName);
             return record;
         }
 
@@ -43,14 +46,26 @@ public sealed class ProgressFile(FileStore store)
     /// <returns>False, after an error line, when the file had to stay as it was.</returns>
     public bool Save(SD_Cont record)
     {
-        if (!store.Save(Name, Name, () => Json.Write(sound(record))))
+        if (!write(record))
             return false;
 
-        // The old save goes only once what it earned is on disk. Where it will not go, the save says that it may.
+        // The old save goes only once what it earned is on disk. Where it will not go, the save says so, with the
+        // record in the same write, then and ever after.
         if (_oldSavePending && !store.Delete(OldName))
-            store.Save(Name, HeadStartGiven, () => "given");
+        {
+            _hasHadHeadStart = true;
+            write(record);
+        }
         _oldSavePending = false;
         return true;
+    }
+
+    private bool write(SD_Cont record)
+    {
+        List<(string, Func<string>)> entries = [(Name, () => Json.Write(sound(record)))];
+        if (_hasHadHeadStart)
+            entries.Add((HeadStartGiven, () => "given"));
+        return store.Save(Name, entries);
     }
 
     /// <exception cref="JsonException">

@@ -95,7 +95,7 @@ public sealed class FileStore(string folder)
     /// <returns>False, after an error line, when the file had to stay as it was.</returns>
     public bool Save(string file, string key, Func<string> compose) => Save(file, [(key, compose)]);
 
-    /// <summary>Stores several texts in one write, so that no stop leaves the file with some and not the others.</summary>
+    /// <summary>Stores several texts in one write, so that no stop leaves some of them without the others.</summary>
     /// <inheritdoc cref="Save(string, string, Func{string})"/>
     public bool Save(string file, IReadOnlyList<(string Key, Func<string> Compose)> entries)
     {

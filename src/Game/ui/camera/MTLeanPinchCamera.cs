@@ -55,12 +55,7 @@ public sealed class MTLeanPinchCamera : Component
     {
         var before = zoom;
         MultiplyZoom(scale);
-        if (!relative || ScreenDepth.ToWorld(about) is not { } pivot)
-            return;
-
-        remainingTranslation += Owner.ToParentVector((Owner.Position - pivot) * (zoom / before - 1));
-        if (ignoreZ)
-            remainingTranslation.Z = 0;
+        holdUnder(about, from: before, andThen: remainingTranslation);
     }
 
     /// <summary>
@@ -71,12 +66,7 @@ public sealed class MTLeanPinchCamera : Component
     public void MultiplyZoomFromView(float scale, Vector2 about)
     {
         MultiplyZoom(scale);
-        if (!relative || ScreenDepth.ToWorld(about) is not { } pivot)
-            return;
-
-        remainingTranslation = Owner.ToParentVector((Owner.Position - pivot) * (zoom / currentZoom - 1));
-        if (ignoreZ)
-            remainingTranslation.Z = 0;
+        holdUnder(about, from: currentZoom, andThen: Vector3.Zero);
     }
 
     /// <summary>A step and its negative undo each other.</summary>
@@ -111,6 +101,20 @@ public sealed class MTLeanPinchCamera : Component
         var step = remainingTranslation * factor;
         Owner.LocalPosition += step;
         remainingTranslation -= step;
+    }
+
+    /// <summary>
+    /// When relative, sets the move that keeps the world under the point where it is, as the lens goes from one zoom
+    /// to the zoom it is on its way to, on top of a move that is still to come.
+    /// </summary>
+    private void holdUnder(Vector2 about, float from, Vector3 andThen)
+    {
+        if (!relative || ScreenDepth.ToWorld(about) is not { } pivot)
+            return;
+
+        remainingTranslation = andThen + Owner.ToParentVector((Owner.Position - pivot) * (zoom / from - 1));
+        if (ignoreZ)
+            remainingTranslation.Z = 0;
     }
 
     private void pinch(Gesture gesture)

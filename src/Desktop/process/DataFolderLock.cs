@@ -45,11 +45,7 @@ internal static class DataFolderLock
         }
     }
 
-    private static void tryWriting(string folder)
-    {
-        var probe = Path.Combine(folder, $"{FileName}.{Environment.ProcessId}.tmp");
-        using (File.Create(probe, 1, FileOptions.DeleteOnClose))
-        {
-        }
-    }
+    private static void tryWriting(string folder) =>
+        File.Create(Path.Combine(folder, $"{FileName}.{Environment.ProcessId}.tmp"), 1, FileOptions.DeleteOnClose)
+            .Dispose();
 }

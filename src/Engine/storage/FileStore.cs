@@ -30,7 +30,7 @@ public sealed class FileStore(string folder)
     /// What each file was loaded with. A save reads the file again the same way before it becomes the backup, so
     /// that a file is kept as a backup only if it was read as sound.
     /// </summary>
-    private readonly Dictionary<string, Func<Dictionary<string, string>, object?>> _checks = [];
+    private readonly Dictionary<string, Func<IReadOnlyDictionary<string, string>, object?>> _checks = [];
 
     /// <summary>True while the latest save has not reached the disk.</summary>
     public bool LastWriteFailed { get; private set; }
@@ -65,11 +65,11 @@ public sealed class FileStore(string folder)
     {
         var path = pathOf(file);
         var backup = path + BackupSuffix;
-        _checks[path] = entries => parse(entries);
+        _checks[path] = parse;
         foreach (var place in new[] { path, backup, SafeFile.DraftOf(path), SafeFile.DraftOf(backup) })
         {
             if (Directory.Exists(place))
-                Log.Error($"{place} is damaged (a folder stands where a file belongs) and {tryMoveAside(place)}");
+                reportDamaged(place, "a folder stands where a file belongs");
         }
 
         if (File.Exists(path) && tryRead(path, parse, out var value))
@@ -150,11 +150,14 @@ public sealed class FileStore(string folder)
         }
         catch (Exception damage) when (isExpected(damage))
         {
-            Log.Error($"{path} is damaged ({damage.Message.ReplaceLineEndings(" ")}) and {tryMoveAside(path)}");
+            reportDamaged(path, damage.Message.ReplaceLineEndings(" "));
             value = default;
             return false;
         }
     }
+
+    private void reportDamaged(string path, string why) =>
+        Log.Error($"{path} is damaged ({why}) and {tryMoveAside(path)}");
 
     /// <returns>What became of the file, for the log.</returns>
     private string tryMoveAside(string path)

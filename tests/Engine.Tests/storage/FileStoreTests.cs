@@ -75,31 +75,26 @@ public sealed class FileStoreTests : IDisposable
         Assert.Single(_log.Errors);
     }
 
-    [Fact]
-    public void A_file_far_larger_than_any_save_is_damaged_without_being_read()
+    /// <param name="throughALink">Whether the save is a link to the huge file, which is measured where it leads.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_file_far_larger_than_any_save_is_damaged_without_being_read(bool throughALink)
     {
         save("older");
         save("newer");
-        using (var huge = File.OpenWrite(_folder["save"]))
-            huge.SetLength(FileStore.LargestFile + 1);
+        var huge = throughALink ? _folder["huge"] : _folder["save"];
+        using (var file = File.OpenWrite(huge))
+            file.SetLength(FileStore.LargestFile + 1);
+        if (throughALink)
+        {
+            File.Delete(_folder["save"]);
+            File.CreateSymbolicLink(_folder["save"], huge);
+        }
 
         Assert.Equal("older", load());
         Assert.Contains("no save has as many", Assert.Single(_log.Errors));
         Assert.Single(Directory.GetFiles(_folder.Path, "*.damaged-*"));
-    }
-
-    [Fact]
-    public void A_link_is_measured_where_it_leads()
-    {
-        save("older");
-        save("newer");
-        using (var huge = File.Create(_folder["huge"]))
-            huge.SetLength(FileStore.LargestFile + 1);
-        File.Delete(_folder["save"]);
-        File.CreateSymbolicLink(_folder["save"], _folder["huge"]);
-
-        Assert.Equal("older", load());
-        Assert.Contains("no save has as many", Assert.Single(_log.Errors));
     }
 
     [Theory]

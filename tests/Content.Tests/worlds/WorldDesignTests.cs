@@ -82,16 +82,35 @@ public sealed class WorldDesignTests
         Assert.InRange(Heights.Meadow + tallest - Sinks, Heights.Meadow, Heights.Flood);
     }
 
+    // Those who wait, a few at a time, stand a beaver's length apart; a larger crowd takes the spare places too.
     private static void assertRoomForTheLargestCrew(Stage stage, GB_StageBalance balance)
     {
         var crews = stage._beaverControl;
-        Assert.All(
-            [crews._waitZone_s1, crews._waitZone_s1onFlood, crews._waitZone_s2],
-            zone => Assert.True(placesOf(zone).Count >= most(BalanceParameter.Beavers)));
+        var damCrew = balance.StageBalanceSettings.MaxBeaversSt1;
+        Assert.All([(crews._waitZone_s1, damCrew), (crews._waitZone_s1onFlood, damCrew),
+            (crews._waitZone_s2, most(BalanceParameter.Beavers))], zone =>
+        {
+            var (places, crew) = zone;
+            Assert.InRange(placesOf(places).Count + places._spareWaitAreas.Sum(area => placesOf(area).Count), crew, 99);
+            assertApart(placesOf(places), 4);
+        });
         Assert.True(placesOf(stage._woodZone_s1._scheme).Count >= most(BalanceParameter.WoodsSt1));
         Assert.True(placesOf(stage._woodZone_s2._scheme).Count >= most(BalanceParameter.WoodsSt2));
 
+        var line = placesOf(crews._queueControl_s2._queueArea);
+        assertApart([crews._queueControl_s2._lastQueuePos.Position, .. line], most(BalanceParameter.Beavers) / 2);
+        var trees = placesOf(stage._woodZone_s2._scheme);
+        Assert.All(line, slot => Assert.True(
+            trees.Min(tree => level(tree - slot)) > 0.9f, $"{Spot.Of(slot)} is among the trees."));
+
         int most(BalanceParameter parameter) => balance.GetValueInt(parameter, balance.GetMaxLevel(parameter));
+
+        static void assertApart(List<Vector3> places, int count)
+        {
+            Assert.True(places.Count >= count, $"{places.Count} places for {count}.");
+            Assert.All(places.SelectMany(_ => places, (a, b) => (a, b)).Where(pair => pair.a != pair.b),
+                pair => Assert.True(level(pair.a - pair.b) >= BeaverModel.Length, $"{Spot.Of(pair.a)} is crowded."));
+        }
     }
 
     private static void assertDamCrewWalksOnOneLevel(Stage stage)
@@ -111,7 +130,7 @@ public sealed class WorldDesignTests
         var crews = stage._beaverControl;
         var waits = placesOf(crews._waitZone_s2);
         var slots = placesOf(crews._queueControl_s2._queueArea);
-        Assert.All(waits, assertOnTheGround);
+        Assert.All([.. waits, .. slots], assertOnTheGround);
         foreach (var tree in placesOf(stage._woodZone_s2._scheme))
         {
             assertWalkable(crews._pathCalcToWood_s2.CalcNearestPathToStartPos(waits[^1], tree)!, tree);

@@ -111,9 +111,10 @@ internal sealed class VirtualDisplay : IDisposable
         _folder.Dispose();
     }
 
-    private int heightOf(string window) => int.Parse(
-        Do($"getwindowgeometry --shell {window}").Split('\n').Single(line => line.StartsWith("HEIGHT=")).Split('=')[1],
-        CultureInfo.InvariantCulture);
+    // A window that has closed since the search has no height, and is no message box.
+    private int heightOf(string window) =>
+        Do($"getwindowgeometry --shell {window}").Split('\n').SingleOrDefault(line => line.StartsWith("HEIGHT="))
+            is { } line ? int.Parse(line.Split('=')[1], CultureInfo.InvariantCulture) : int.MaxValue;
 
     private static bool isInstalled(string tool) => (Environment.GetEnvironmentVariable("PATH") ?? "")
         .Split(Path.PathSeparator).Any(folder => File.Exists(Path.Combine(folder, tool)));

@@ -33,9 +33,9 @@ internal sealed class CrowdWatch
         Most = int.Max(Most, crowded);
     }
 
-    // The refuge from the flood is a wait zone too.
+    // The gathering place of the flood is a wait zone too, for those that have got there.
     private static bool isWaiting(State? state) => state is
-        BeaverSimple.StateWaitFreeWood or BeaverSimple.StateOnFlood
+        BeaverSimple.StateWaitFreeWood or BeaverSimple.StateOnFlood { IsGathered: true }
         or BeaverOrganized.StateWaitFreeWood or BeaverOrganized.StateInQueue;
 
     // By index, since beavers piled on one spot share their position.

@@ -7,14 +7,12 @@ namespace Riverlodge.Content;
 /// <summary>Where the two crews of a stage wait, walk, queue and swim.</summary>
 internal static class CrewTemplate
 {
-    private const int QueueSlots = 6;
-
     /// <param name="stage">With its constructions and wood zones in place.</param>
     public static BeaversControl Add(Stage stage, StageLayout layout, Scaffold scaffold)
     {
         var ways = stage.Owner.AddChild("Ways");
         var (pond, _, _) = layout.Swim;
-        var refuge = new Plot((pond.Right - 1.2f, pond.Up - 3), (pond.Right + 1.6f, pond.Up - 0.6f), 5, 4);
+        var refuge = new Plot((pond.Right - 1.2f, pond.Up - 3), (pond.Right + 1.6f, pond.Up - 0.6f), 5, 3);
 
         return stage.Owner.AddChild("Crews").Add(new BeaversControl
         {
@@ -38,14 +36,23 @@ internal static class CrewTemplate
         });
     }
 
+    // Every other place is a main one, so that the few who wait at a time stand a beaver's length apart; the places
+    // between them take in a larger crowd.
     private static WaitZone addWaitZone(SceneObject parent, string name, Plot plot, float height)
     {
         var zone = parent.AddChild(name);
-        return zone.Add(new WaitZone { _waitAreas = [zone.AddMarker("Places", plot, height)] });
+        return zone.Add(new WaitZone
+        {
+            _waitAreas = [zone.AddMarker("Places", plot.EveryOther, height)],
+            _spareWaitAreas = [.. plot.BetweenEveryOther.Select(spares => zone.AddMarker("Spares", spares, height))],
+        });
     }
 
-    private static AreaToPoints addQueue(SceneObject parent, StageLayout layout) => parent.AddMarker(
-        "Queue", layout.BySite(Scaffold.QueueHead).At(0), layout.BySite(Scaffold.QueueTail).At(0), QueueSlots);
+    private static AreaToPoints addQueue(SceneObject parent, StageLayout layout)
+    {
+        var slots = layout.QueueSlots;
+        return parent.AddMarker("Queue", slots[0].At(0), slots[^1].At(0), slots.Length);
+    }
 
     // Down the river side of the wood, then along the front of a row: a tree stands just behind its place.
     private static SimpleGraph graphToTrees(SceneObject parent, StageLayout layout)
@@ -59,20 +66,26 @@ internal static class CrewTemplate
         return graph.Finish();
     }
 
-    // Up between the columns of trees, together at the top of the wood, and along the queue from its tail.
+    // Along the front of a row to a lane between the wood and the queue, and up or down it to the first free place,
+    // which a beaver steps into from the lane's point below it, as those that move up the line do.
     private static SimpleGraph graphToQueue(SceneObject parent, StageLayout layout)
     {
         var graph = new WalkGraph(parent, "WayToQueue");
-        var wood = layout.CampWood;
-        foreach (var lane in Enumerable.Range(0, wood.Columns - 1).Select(column => column + 0.5f))
-            graph.Line([.. Enumerable.Range(0, wood.Rows + 1).Select(row => wood[lane, row]), layout.Gathering]);
+        var (wood, slots) = (layout.CampWood, layout.QueueSlots);
+        var laneRight = (wood.Last.Right + slots[0].Right) / 2;
+        var halfStep = slots[0].Up - slots[1].Up;
+        var lane = Array.ConvertAll(slots, slot => new Spot(laneRight, slot.Up - halfStep / 2));
+        graph.Line(lane);
+        foreach (var (slot, below) in slots.Zip(lane))
+            graph.Line(below, slot);
 
-        graph.Line(
-        [
-            layout.Gathering,
-            .. Enumerable.Range(0, QueueSlots).Select(slot =>
-                layout.BySite(Vector3.Lerp(Scaffold.QueueTail, Scaffold.QueueHead, slot / (QueueSlots - 1f)))),
-        ]);
+        foreach (var row in Enumerable.Range(0, wood.Rows))
+        {
+            var front = wood[wood.Columns - 1, row];
+            graph.Line([.. Enumerable.Range(0, wood.Columns).Select(column => wood[column, row]),
+                lane.MinBy(spot => MathF.Abs(spot.Up - front.Up))]);
+        }
+
         return graph.Finish();
     }
 

@@ -9,8 +9,11 @@ internal static class Markers
     {
         var marker = parent.AddChild(name, plot.Center.At(height));
         marker.LocalEulerAngles = new Vector3(0, View.Yaw, 0);
-        marker.LocalScale = new Vector3(plot.ColumnStep * plot.Columns, 1, plot.RowStep * plot.Rows);
+        marker.LocalScale = new Vector3(span(plot.ColumnStep, plot.Columns), 1, span(plot.RowStep, plot.Rows));
         return marker.Add(new AreaToPoints { _xSize = plot.Columns, _zSize = plot.Rows });
+
+        // A single place lies in the middle whatever the width, but a flat box would have no inverse.
+        static float span(float step, int count) => count > 1 ? step * count : 1;
     }
 
     /// <summary>A row of places, the first and last on the two points.</summary>

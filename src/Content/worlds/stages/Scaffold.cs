@@ -57,10 +57,6 @@ internal sealed class Scaffold
     /// <summary>Where the head of the queue waits.</summary>
     public static Vector3 Entry { get; } = Ladder + new Vector3(-0.65f, 0, -0.3f);
 
-    public static Vector3 QueueHead { get; } = Entry + new Vector3(-0.7f, 0, -0.05f);
-
-    public static Vector3 QueueTail { get; } = QueueHead + new Vector3(-3.4f, 0, 0);
-
     public static Vector3 Exit { get; } = Pole + new Vector3(-0.45f, 0, -0.55f);
 
     public BuildPlatform Platform { get; }

@@ -6,6 +6,8 @@ namespace Riverlodge.Content;
 /// </summary>
 internal sealed record StageLayout(string Name, Valley Valley)
 {
+    private const float QueueSpacing = 1.05f;
+
     /// <summary>How far up the valley the dam stands. The valley must have a bend there.</summary>
     public required float DamUp { get; init; }
 
@@ -30,6 +32,21 @@ internal sealed record StageLayout(string Name, Valley Valley)
     /// <summary>A place given along the axes of the camp's site, from its middle.</summary>
     public Spot BySite(Vector3 offset) => Spot.Of(Camp.At(0) + offset);
 
+    /// <summary>
+    /// The places of the queue for the scaffold, in one file from below its ladder down the far side of the camp's
+    /// wood: a beaver's length and a little apart, so that a line moving up keeps clear of itself.
+    /// </summary>
+    public Spot[] QueueSlots
+    {
+        get
+        {
+            var line = Camp.Right + 2.95f;
+            var (head, tail) = (new Spot(line, Camp.Up - 2.9f), new Spot(line, CampWood.First.Up - 0.3f));
+            var slots = (int)(head.DistanceTo(tail) / QueueSpacing) + 1;
+            return [.. Enumerable.Range(0, slots).Select(slot => Spot.Lerp(head, tail, slot / (slots - 1f)))];
+        }
+    }
+
     /// <summary>The ground that the camp's crew wears bare, as lines through spots.</summary>
     public Spot[][] Trails =>
     [
@@ -38,8 +55,8 @@ internal sealed record StageLayout(string Name, Valley Valley)
             CampWood[-0.7f, 2], CampWood[-0.2f, 0.4f],
         ],
         [
-            BySite(Scaffold.Entry with { Z = -CampSite.HalfWidth }), BySite(Scaffold.Entry), BySite(Scaffold.QueueHead),
-            BySite(Scaffold.QueueTail), Gathering, CampWood[2.5f, CampWood.Rows - 0.5f], CampWood[2.5f, 0.5f],
+            BySite(Scaffold.Entry with { Z = -CampSite.HalfWidth }), BySite(Scaffold.Entry), QueueSlots[0],
+            QueueSlots[^1],
         ],
     ];
 

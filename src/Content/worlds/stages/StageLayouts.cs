@@ -12,11 +12,11 @@ internal static class StageLayouts
     {
         DamUp = 4.4f,
         DamWood = new Plot((-6.1f, 11), (-4, 14.9f), 3, 4),
-        DamWait = new Plot((-6, 8.2f), (-3.7f, 10), 5, 4),
+        DamWait = new Plot((-6, 8.2f), (-3.7f, 10), 5, 3),
         DamLoading = ((-5.1f, 6.7f), (-3.4f, 7.5f)),
         Swim = ((-3.7f, 11.4f), 2.4f, 4.2f),
         Camp = (3.4f, 13.3f),
-        CampWood = new Plot((2.25f, 1.1f), (6.45f, 5), 5, 4),
+        CampWood = new Plot((2.25f, 1.1f), (5.4f, 5.9f), 4, 5),
         CampWait = new Plot((0.5f, 5.7f), (1.6f, 9.3f), 3, 7),
     };
 
@@ -28,11 +28,11 @@ internal static class StageLayouts
     {
         DamUp = 6.4f,
         DamWood = new Plot((-6.1f, 12.4f), (-4, 16.1f), 3, 4),
-        DamWait = new Plot((-6, 9.8f), (-3.8f, 11.5f), 5, 4),
+        DamWait = new Plot((-6, 9.8f), (-3.8f, 11.5f), 5, 3),
         DamLoading = ((-5.3f, 8.7f), (-3.5f, 9.3f)),
         Swim = ((-3.8f, 12.8f), 2.4f, 3.7f),
         Camp = (3.4f, 13.7f),
-        CampWood = new Plot((2.25f, 1.2f), (6.45f, 5.1f), 5, 4),
+        CampWood = new Plot((2.25f, 1.2f), (5.4f, 6), 4, 5),
         CampWait = new Plot((0.5f, 6.6f), (1.6f, 9.9f), 3, 7),
     };
 
@@ -44,11 +44,11 @@ internal static class StageLayouts
     {
         DamUp = 3.2f,
         DamWood = new Plot((-6.1f, 9.3f), (-4, 12.9f), 3, 4),
-        DamWait = new Plot((-6, 6.7f), (-3.7f, 8.4f), 5, 4),
+        DamWait = new Plot((-6, 6.7f), (-3.7f, 8.4f), 5, 3),
         DamLoading = ((-5.1f, 5.5f), (-3.3f, 6.1f)),
         Swim = ((-3.6f, 11.2f), 2.3f, 5),
         Camp = (3.45f, 12.9f),
-        CampWood = new Plot((2.3f, 1), (6.5f, 4.75f), 5, 4),
+        CampWood = new Plot((2.3f, 1), (5.45f, 5.8f), 4, 5),
         CampWait = new Plot((0.6f, 5.2f), (1.7f, 8.8f), 3, 7),
     };
 

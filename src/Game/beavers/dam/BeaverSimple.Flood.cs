@@ -15,6 +15,9 @@ public sealed partial class BeaverSimple
 
         public bool HasLane { get; set; } = true;
 
+        /// <summary>Whether it floats at its place in the gathering, rather than on its way there.</summary>
+        public bool IsGathered => _reachedWaitPos;
+
         public override void OnEnterState()
         {
             Beaver.SenseGround(true);

@@ -17,8 +17,5 @@ internal readonly record struct Spot(float Right, float Up)
     /// </summary>
     public Vector3 OnLand(float height) => new(Right, height, Up);
 
-    public static Spot Lerp(Spot from, Spot to, float t) =>
-        new(float.Lerp(from.Right, to.Right, t), float.Lerp(from.Up, to.Up, t));
-
     public float DistanceTo(Spot other) => float.Hypot(Right - other.Right, Up - other.Up);
 }

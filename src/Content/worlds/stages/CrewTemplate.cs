@@ -50,8 +50,8 @@ internal static class CrewTemplate
 
     private static AreaToPoints addQueue(SceneObject parent, StageLayout layout)
     {
-        var slots = layout.QueueSlots;
-        return parent.AddMarker("Queue", slots[0].At(0), slots[^1].At(0), slots.Length);
+        var queue = layout.Queue;
+        return parent.AddMarker("Queue", queue.First.At(0), queue.Last.At(0), queue.Rows);
     }
 
     // Down the river side of the wood, then along the front of a row: a tree stands just behind its place.
@@ -71,13 +71,13 @@ internal static class CrewTemplate
     private static SimpleGraph graphToQueue(SceneObject parent, StageLayout layout)
     {
         var graph = new WalkGraph(parent, "WayToQueue");
-        var (wood, slots) = (layout.CampWood, layout.QueueSlots);
-        var laneRight = (wood.Last.Right + slots[0].Right) / 2;
-        var halfStep = slots[0].Up - slots[1].Up;
-        var lane = Array.ConvertAll(slots, slot => new Spot(laneRight, slot.Up - halfStep / 2));
+        var (wood, queue) = (layout.CampWood, layout.Queue);
+        var laneRight = (wood.Last.Right + queue.First.Right) / 2;
+        var places = Enumerable.Range(0, queue.Rows).ToList();
+        var lane = places.ConvertAll(place => queue[0, place + 0.5f] with { Right = laneRight });
         graph.Line(lane);
-        foreach (var (slot, below) in slots.Zip(lane))
-            graph.Line(below, slot);
+        foreach (var place in places)
+            graph.Line(lane[place], queue[0, place]);
 
         foreach (var row in Enumerable.Range(0, wood.Rows))
         {

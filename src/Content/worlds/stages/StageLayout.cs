@@ -33,17 +33,16 @@ internal sealed record StageLayout(string Name, Valley Valley)
     public Spot BySite(Vector3 offset) => Spot.Of(Camp.At(0) + offset);
 
     /// <summary>
-    /// The places of the queue for the scaffold, in one file from below its ladder down the far side of the camp's
-    /// wood: a beaver's length and a little apart, so that a line moving up keeps clear of itself.
+    /// The places of the queue for the scaffold, a single column of rows from below its ladder down the far side of
+    /// the camp's wood: a beaver's length and a little apart, so that a line moving up keeps clear of itself.
     /// </summary>
-    public Spot[] QueueSlots
+    public Plot Queue
     {
         get
         {
             var line = Camp.Right + 2.95f;
             var (head, tail) = (new Spot(line, Camp.Up - 2.9f), new Spot(line, CampWood.First.Up - 0.3f));
-            var slots = (int)(head.DistanceTo(tail) / QueueSpacing) + 1;
-            return [.. Enumerable.Range(0, slots).Select(slot => Spot.Lerp(head, tail, slot / (slots - 1f)))];
+            return new Plot(head, tail, 1, (int)(head.DistanceTo(tail) / QueueSpacing) + 1);
         }
     }
 
@@ -55,8 +54,7 @@ internal sealed record StageLayout(string Name, Valley Valley)
             CampWood[-0.7f, 2], CampWood[-0.2f, 0.4f],
         ],
         [
-            BySite(Scaffold.Entry with { Z = -CampSite.HalfWidth }), BySite(Scaffold.Entry), QueueSlots[0],
-            QueueSlots[^1],
+            BySite(Scaffold.Entry with { Z = -CampSite.HalfWidth }), BySite(Scaffold.Entry), Queue.First, Queue.Last,
         ],
     ];
 

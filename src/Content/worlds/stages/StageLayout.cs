@@ -34,14 +34,15 @@ internal sealed record StageLayout(string Name, Valley Valley)
 
     /// <summary>
     /// The places of the queue for the scaffold, a single column of rows from below its ladder down the far side of
-    /// the camp's wood: a beaver's length and a little apart, so that a line moving up keeps clear of itself.
+    /// the camp's wood: a beaver's length and a little apart, so that a line moving up keeps clear of itself. It stops
+    /// short of the foot of the wood, where the booster offers stand over the corner of a tall window.
     /// </summary>
     public Plot Queue
     {
         get
         {
             var line = Camp.Right + 2.95f;
-            var (head, tail) = (new Spot(line, Camp.Up - 2.9f), new Spot(line, CampWood.First.Up - 0.3f));
+            var (head, tail) = (new Spot(line, Camp.Up - 2.9f), new Spot(line, CampWood.First.Up + 0.5f));
             return new Plot(head, tail, 1, (int)(head.DistanceTo(tail) / QueueSpacing) + 1);
         }
     }

@@ -73,22 +73,37 @@ public sealed class PlaytestTests
         Assert.NotEqual(0, stalls.Count);
     }
 
+    // The largest crew starts all at once, so it comes back from its first trees nearly together.
     [Fact]
-    public void Beavers_piled_on_the_last_place_of_a_queue_are_crowded()
+    public void The_largest_crew_lines_up_a_beaver_s_length_apart_and_one_set_on_another_is_crowded()
     {
         using var game = HeadlessGame.Start(Saves.InWorld(5).WithStage(0, dam: 1, camp: 0.05f).WithEverythingBought(0));
-        var places = game.Resolve<StageManager>().GetStage(0)!._beaverControl._queueControl_s2._queueArea._zSize;
-        var (crowds, longest) = (new CrowdWatch(), 0);
+        var (crowds, most) = (new CrowdWatch(), 0);
         game.FrameEnded += crowds.Watch;
-        game.FrameEnded += () => longest = int.Max(longest, Scenes.Running<BeaverOrganized>().ToArray().Count(
-            beaver => beaver.CurrentState is BeaverOrganized.StateInQueue));
+        game.FrameEnded += () => most = int.Max(most, queueing().Length);
 
         game.Play(20);
+        Assert.True(most >= 15, $"At most {most} made for the queue at once.");
+        Assert.Equal(0, crowds.Most);
 
-        // One is at the head, and those that the places behind it cannot hold stand on the last one together.
-        var piled = longest - places;
-        Assert.True(piled >= 2, $"The longest line was {longest}.");
-        Assert.True(crowds.Most >= piled, $"{crowds.Most} crowded, {piled} piled.");
+        game.Until(() => lining().Length >= 2);
+        var (first, second) = (lining()[0], lining()[1]);
+        second.Owner.Position = first.Pos + new Vector3(0.5f, 0, 0);
+        crowds.Watch();
+
+        Assert.Equal(2, crowds.Most);
+
+        static BeaverOrganized[] queueing() =>
+        [
+            .. Scenes.Running<BeaverOrganized>().ToArray().Where(beaver =>
+                beaver.CurrentState is BeaverOrganized.StateInQueue or BeaverOrganized.StateMoveToQueue),
+        ];
+
+        static BeaverOrganized[] lining() =>
+        [
+            .. queueing().Where(beaver => beaver.CurrentState is
+                BeaverOrganized.StateInQueue or BeaverOrganized.StateMoveToQueue { IsWaiting: true }),
+        ];
     }
 
     private static List<WorldReport> play(PlayOptions options)

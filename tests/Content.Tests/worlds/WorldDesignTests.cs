@@ -97,8 +97,11 @@ public sealed class WorldDesignTests
         Assert.True(placesOf(stage._woodZone_s1._scheme).Count >= most(BalanceParameter.WoodsSt1));
         Assert.True(placesOf(stage._woodZone_s2._scheme).Count >= most(BalanceParameter.WoodsSt2));
 
-        var line = placesOf(crews._queueControl_s2._queueArea);
-        assertApart([crews._queueControl_s2._lastQueuePos.Position, .. line], most(BalanceParameter.Beavers) / 2);
+        // The whole crew can stand in line at once, and the line starts next to the front point.
+        var (queue, line) = (crews._queueControl_s2, placesOf(crews._queueControl_s2._queueArea));
+        var front = queue._lastQueuePos.Position;
+        assertApart([front, .. line], most(BalanceParameter.Beavers));
+        Assert.Equal(line.Min(slot => level(slot - front)), level(queue.PositionOf(0) - front));
         var trees = placesOf(stage._woodZone_s2._scheme);
         Assert.All(line, slot => Assert.True(
             trees.Min(tree => level(tree - slot)) > 0.9f, $"{Spot.Of(slot)} is among the trees."));

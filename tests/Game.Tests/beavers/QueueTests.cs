@@ -6,25 +6,29 @@ public sealed class QueueTests : Workbench
 {
     private readonly QueueControl _queue;
 
-    /// <summary>The front point is the origin, and the slots lie at z = -1, -2 and -3.</summary>
+    /// <summary>
+    /// The front point is the origin. The slots lie in two files of three, at x = -1 and 0, from z = -1 to -3, with
+    /// the marker's first cell nearest the front.
+    /// </summary>
     public QueueTests()
     {
-        var slots = Area(new(0, 0, -2), x: 1, z: 3);
+        var slots = Area(new(-0.5f, 0, -2), x: 2, z: 3);
+        slots.Owner.LocalScale = new Vector3(2, 1, -3);
         _queue = At(default).Add(new QueueControl { _lastQueuePos = At(default), _queueArea = slots });
         _queue.Init();
     }
 
     [Fact]
-    public void The_line_piles_up_on_its_last_slot_and_moves_up_when_the_head_leaves()
+    public void The_line_winds_down_one_file_and_up_the_next_piles_up_on_its_last_slot_and_moves_up()
     {
-        var line = Enumerable.Range(0, 5).Select(_ => Beaver()).ToList();
+        var line = Enumerable.Range(0, 9).Select(_ => Beaver()).ToList();
         line.ForEach(_queue.PushToQueue);
         _queue.PopFromQueue(line[2]);
-        Assert.Equal([0, -1, -2, -3, -3], line.Select(beaver => MathF.Round(_queue.CalcNextTargetPos(beaver).Z)));
+        Assert.Equal(["0 0", "-1 -1", "-1 -2", "-1 -3", "0 -3", "0 -2", "0 -1", "0 -1", "0 -1"], placesOf(line));
 
         _queue.PopFromQueue(line[0]);
 
-        Assert.Equal([0, -1, -2, -3], line.Skip(1).Select(beaver => MathF.Round(_queue.CalcNextTargetPos(beaver).Z)));
+        Assert.Equal(["0 0", "-1 -1", "-1 -2", "-1 -3", "0 -3", "0 -2", "0 -1", "0 -1"], placesOf(line.Skip(1)));
     }
 
     [Fact]
@@ -41,18 +45,21 @@ public sealed class QueueTests : Workbench
     }
 
     [Fact]
-    public void The_first_free_slot_goes_to_whoever_is_nearest_to_it()
+    public void Those_on_their_way_take_the_free_slots_and_step_in_in_the_order_they_set_off()
     {
-        var (early, late) = (Beaver(new(0, 0, -9)), Beaver(new(0, 0, -5)));
-        _queue.PushToQueue(Beaver());
-        _queue.PushToQueue(Beaver());
+        var (head, last, early, late) = (Beaver(), Beaver(), Beaver(new(0, 0, -9)), Beaver(new(-1, 0, -2)));
+        _queue.PushToQueue(head);
+        _queue.PushToQueue(last);
         _queue.PushToStartQueue(early);
         _queue.PushToStartQueue(late);
 
         Step();
 
-        Near.Equal(new Vector3(0, 0, -2), _queue.CalcTargetPosToStartQueue(late));
-        Near.Equal(new Vector3(0, 0, -3), _queue.CalcTargetPosToStartQueue(early));
+        Near.Equal(new Vector3(-1, 0, -2), _queue.CalcTargetPosToStartQueue(early));
+        Near.Equal(new Vector3(-1, 0, -3), _queue.CalcTargetPosToStartQueue(late));
+        Assert.Equal([null, head, last, early], new[] { head, last, early, late }.Select(_queue.Ahead));
+        Assert.True(_queue.IsNextToJoin(early));
+        Assert.False(_queue.IsNextToJoin(late) || _queue.IsNextToJoin(last));
     }
 
     [Fact]
@@ -67,4 +74,9 @@ public sealed class QueueTests : Workbench
 
         Assert.Equal(["ERROR #", "ERROR #", "ERROR #"], Errors);
     }
+
+    private List<string> placesOf(IEnumerable<BeaverBase> line) =>
+    [
+        .. line.Select(_queue.CalcNextTargetPos).Select(place => $"{MathF.Round(place.X)} {MathF.Round(place.Z)}"),
+    ];
 }

@@ -33,10 +33,12 @@ internal sealed class CrowdWatch
         Most = int.Max(Most, crowded);
     }
 
-    // The gathering place of the flood is a wait zone too, for those that have got there.
+    // The gathering place of the flood is a wait zone too, for those that have got there, and those who stand at the
+    // queue for their turn to step in are in it.
     private static bool isWaiting(State? state) => state is
         BeaverSimple.StateWaitFreeWood or BeaverSimple.StateOnFlood { IsGathered: true }
-        or BeaverOrganized.StateWaitFreeWood or BeaverOrganized.StateInQueue;
+        or BeaverOrganized.StateWaitFreeWood or BeaverOrganized.StateInQueue
+        or BeaverOrganized.StateMoveToQueue { IsWaiting: true };
 
     // By index, since beavers piled on one spot share their position.
     private bool hasNeighbour(int index)

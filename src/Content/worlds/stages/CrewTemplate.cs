@@ -48,11 +48,8 @@ internal static class CrewTemplate
         });
     }
 
-    private static AreaToPoints addQueue(SceneObject parent, StageLayout layout)
-    {
-        var queue = layout.Queue;
-        return parent.AddMarker("Queue", queue.First.At(0), queue.Last.At(0), queue.Rows);
-    }
+    private static AreaToPoints addQueue(SceneObject parent, StageLayout layout) =>
+        parent.AddMarker("Queue", layout.Queue, Heights.Plateau);
 
     // Down the river side of the wood, then along the front of a row: a tree stands just behind its place.
     private static SimpleGraph graphToTrees(SceneObject parent, StageLayout layout)
@@ -66,18 +63,24 @@ internal static class CrewTemplate
         return graph.Finish();
     }
 
-    // Along the front of a row to a lane between the wood and the queue, and up or down it to the first free place,
-    // which a beaver steps into from the lane's point below it, as those that move up the line do.
+    // Along the front of a row to a lane between the wood and the queue, and along it to the first free place, which a
+    // beaver steps into from the side and a little ahead, so that it keeps clear of any who wait behind it: a place of
+    // the far file across the near one, whose places are still free while the far file fills.
     private static SimpleGraph graphToQueue(SceneObject parent, StageLayout layout)
     {
+        const float Ahead = 0.25f;
         var graph = new WalkGraph(parent, "WayToQueue");
         var (wood, queue) = (layout.CampWood, layout.Queue);
-        var laneRight = (wood.Last.Right + queue.First.Right) / 2;
-        var places = Enumerable.Range(0, queue.Rows).ToList();
-        var lane = places.ConvertAll(place => queue[0, place + 0.5f] with { Right = laneRight });
+        var laneRight = (wood.Last.Right + queue.Last.Right) / 2;
+        var lane = Enumerable.Range(0, 2 * queue.Rows)
+            .Select(step => queue[1, step / 2f - Ahead] with { Right = laneRight }).ToList();
         graph.Line(lane);
-        foreach (var place in places)
-            graph.Line(lane[place], queue[0, place]);
+        foreach (var row in Enumerable.Range(0, queue.Rows))
+        {
+            // The far file's line moves up the rows, and the near one's down them.
+            graph.Line(lane[2 * row], queue[1, row - Ahead], queue[0, row]);
+            graph.Line(lane[2 * row + 1], queue[1, row]);
+        }
 
         foreach (var row in Enumerable.Range(0, wood.Rows))
         {

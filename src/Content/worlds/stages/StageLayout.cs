@@ -6,7 +6,9 @@ namespace Riverlodge.Content;
 /// </summary>
 internal sealed record StageLayout(string Name, Valley Valley)
 {
-    private const float QueueSpacing = 1.05f;
+    private const int QueueRows = 10;
+    private const float QueueRowStep = 1;
+    private const float QueueFileStep = 1.05f;
 
     /// <summary>How far up the valley the dam stands. The valley must have a bend there.</summary>
     public required float DamUp { get; init; }
@@ -33,17 +35,18 @@ internal sealed record StageLayout(string Name, Valley Valley)
     public Spot BySite(Vector3 offset) => Spot.Of(Camp.At(0) + offset);
 
     /// <summary>
-    /// The places of the queue for the scaffold, a single column of rows from below its ladder down the far side of
-    /// the camp's wood: a beaver's length and a little apart, so that a line moving up keeps clear of itself. It stops
-    /// short of the foot of the wood, where the booster offers stand over the corner of a tall window.
+    /// The places of the queue for the scaffold: two files beside the camp's wood, a beaver's length apart, that the
+    /// line winds through from below the ladder, down the far one and back up the near one. So the whole crew can
+    /// stand in it, and the foot of the wood, where the booster offers stand over the corner of a tall window, is
+    /// left to the line's last places.
     /// </summary>
     public Plot Queue
     {
         get
         {
-            var line = Camp.Right + 2.95f;
-            var (head, tail) = (new Spot(line, Camp.Up - 2.9f), new Spot(line, CampWood.First.Up + 0.5f));
-            return new Plot(head, tail, 1, (int)(head.DistanceTo(tail) / QueueSpacing) + 1);
+            var (far, top) = (Camp.Right + 2.95f, Camp.Up - 2.9f);
+            var (near, bottom) = (far - QueueFileStep, top - (QueueRows - 1) * QueueRowStep);
+            return new Plot(new Spot(far, top), new Spot(near, bottom), 2, QueueRows);
         }
     }
 
@@ -55,7 +58,8 @@ internal sealed record StageLayout(string Name, Valley Valley)
             CampWood[-0.7f, 2], CampWood[-0.2f, 0.4f],
         ],
         [
-            BySite(Scaffold.Entry with { Z = -CampSite.HalfWidth }), BySite(Scaffold.Entry), Queue.First, Queue.Last,
+            BySite(Scaffold.Entry with { Z = -CampSite.HalfWidth }), BySite(Scaffold.Entry), Queue.First,
+            Queue[0, Queue.Rows - 1], Queue.Last, Queue[1, 0],
         ],
     ];
 

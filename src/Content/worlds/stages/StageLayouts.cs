@@ -16,7 +16,7 @@ internal static class StageLayouts
         DamLoading = ((-5.1f, 6.7f), (-3.4f, 7.5f)),
         Swim = ((-3.7f, 11.4f), 2.4f, 4.2f),
         Camp = (3.4f, 13.3f),
-        CampWood = new Plot((2.25f, 1.1f), (5.4f, 5.9f), 4, 5),
+        CampWood = new Plot((2.25f, 1.1f), (4.35f, 5.9f), 3, 6),
         CampWait = new Plot((0.5f, 5.7f), (1.6f, 9.3f), 3, 7),
     };
 
@@ -32,7 +32,7 @@ internal static class StageLayouts
         DamLoading = ((-5.3f, 8.7f), (-3.5f, 9.3f)),
         Swim = ((-3.8f, 12.8f), 2.4f, 3.7f),
         Camp = (3.4f, 13.7f),
-        CampWood = new Plot((2.25f, 1.2f), (5.4f, 6), 4, 5),
+        CampWood = new Plot((2.25f, 1.2f), (4.35f, 6), 3, 6),
         CampWait = new Plot((0.5f, 6.6f), (1.6f, 9.9f), 3, 7),
     };
 
@@ -48,7 +48,7 @@ internal static class StageLayouts
         DamLoading = ((-5.1f, 5.5f), (-3.3f, 6.1f)),
         Swim = ((-3.6f, 11.2f), 2.3f, 5),
         Camp = (3.45f, 12.9f),
-        CampWood = new Plot((2.3f, 1), (5.45f, 5.8f), 4, 5),
+        CampWood = new Plot((2.3f, 1), (4.4f, 5.8f), 3, 6),
         CampWait = new Plot((0.6f, 5.2f), (1.7f, 8.8f), 3, 7),
     };
 

@@ -95,8 +95,7 @@ public sealed partial class BeaverOrganized
                 return;
             }
 
-            var isInPlace = Beaver.Approach(Beaver._queueControl.CalcNextTargetPos(Beaver));
-            Beaver._animControl.KeepAnimState(isInPlace ? AnimState.Idle : AnimState.Move);
+            Beaver.MoveUpTheLine();
         }
 
         public override void OnExitState() => Beaver._queueControl.PopFromQueue(Beaver);

@@ -1,4 +1,3 @@
-using BrevloGames.Math;
 using BrevloGames.Utils;
 using BrevloGames.Utils.Extensions;
 
@@ -6,12 +5,17 @@ namespace MT.Game;
 
 /// <summary>
 /// The line in front of the scaffold: its head at the front point, the others in slots behind, and those still on their
-/// way heading for the free slots in order of nearness.
+/// way heading for the free slots in the order in which they set off, so that none overtakes another. The slots wind
+/// through the marker from its first cell: along its first file, back along the next, and so on, so that a long line
+/// folds instead of running off the stage.
 /// </summary>
 public sealed class QueueControl : Component
 {
     /// <summary>A line longer than the marker piles up on its farthest slot.</summary>
     private const int OverflowSlots = 100;
+
+    /// <summary>The number of the head's place, the front point.</summary>
+    public const int HeadPlace = -1;
 
     /// <summary>The front point.</summary>
     [Design] internal SceneObject _lastQueuePos = null!;
@@ -20,13 +24,13 @@ public sealed class QueueControl : Component
     private readonly List<Vector3> _queuePos = [];
     private readonly List<BeaverBase> _queue = [];
     private readonly List<BeaverBase> _startQueue = [];
-    private Comparison<BeaverBase>? _byNearness;
     private BeaverBase? _firstBeaver;
 
     public void Init()
     {
-        _queuePos.AddRange(_queueArea.CalcPositionsWithDefaultSize(AreaToPoints.PosType.World)
-            .OrderBy(slot => Vector3.Distance(slot, _lastQueuePos.Position)));
+        var files = _queueArea.CalcPositionsWithDefaultSize(AreaToPoints.PosType.World)
+            .Chunk(int.Max(_queueArea._zSize, 1));
+        _queuePos.AddRange(files.SelectMany((file, index) => index % 2 == 0 ? file : file.Reverse()));
         _queuePos.AddRange(Enumerable.Repeat(_queuePos[^1], OverflowSlots));
     }
 
@@ -40,6 +44,18 @@ public sealed class QueueControl : Component
 
     public Vector3 CalcTargetPosToStartQueue(BeaverBase beaver) =>
         _queuePos.GetByIndexOrLast(_startQueue.IndexOf(beaver) + _queue.Count);
+
+    /// <summary>
+    /// The number of the beaver's slot, whether it stands in the line or is on its way: <see cref="HeadPlace"/> for the
+    /// head, then 0 for the first slot behind it, and so on.
+    /// </summary>
+    public int PlaceOf(BeaverBase beaver) => beaver == _firstBeaver ? HeadPlace
+        : _queue.IndexOf(beaver) is >= 0 and var place ? place
+        : _startQueue.IndexOf(beaver) + _queue.Count;
+
+    /// <summary>Where the place of that number is: the front point for the head, else its slot.</summary>
+    public Vector3 PositionOf(int place) =>
+        place == HeadPlace ? _lastQueuePos.Position : _queuePos.GetByIndexOrLast(int.Max(place, 0));
 
     public void PushToQueue(BeaverBase beaver)
     {
@@ -67,6 +83,24 @@ public sealed class QueueControl : Component
         return Vector3.Zero;
     }
 
+    /// <summary>
+    /// The beaver just in front of this one: the one ahead in the line, or for one on its way the one that will be,
+    /// which is the last of the line or the one given the slot before. None for the head.
+    /// </summary>
+    public BeaverBase? Ahead(BeaverBase beaver)
+    {
+        if (beaver == _firstBeaver)
+            return null;
+        if (_queue.IndexOf(beaver) is >= 0 and var place)
+            return place == 0 ? _firstBeaver : _queue[place - 1];
+        if (_startQueue.IndexOf(beaver) is > 0 and var order)
+            return _startQueue[order - 1];
+        return _queue.Count > 0 ? _queue[^1] : _firstBeaver;
+    }
+
+    /// <summary>Those on their way step into the line in the order of their slots, so that none jumps ahead.</summary>
+    public bool IsNextToJoin(BeaverBase beaver) => _startQueue.Count > 0 && _startQueue[0] == beaver;
+
     public bool CanPop(BeaverBase beaver) =>
         beaver == _firstBeaver && beaver.IsBeaverReachPosXZ(_lastQueuePos.Position, BeaverBase.ReachRadius);
 
@@ -79,13 +113,5 @@ public sealed class QueueControl : Component
         _firstBeaver = _queue.FirstOrDefault();
         if (_firstBeaver is not null)
             _queue.RemoveAt(0);
-    }
-
-    protected override void OnUpdate() => _startQueue.InsertionSort(_byNearness ??= compareNearnessToFreeSlot);
-
-    private int compareNearnessToFreeSlot(BeaverBase a, BeaverBase b)
-    {
-        var slot = _queuePos.GetByIndexOrLast(_queue.Count);
-        return Vectors.CalcDistanceSqrXZ(a.Pos, slot).CompareTo(Vectors.CalcDistanceSqrXZ(b.Pos, slot));
     }
 }

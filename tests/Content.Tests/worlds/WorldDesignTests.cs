@@ -82,17 +82,18 @@ public sealed class WorldDesignTests
         Assert.InRange(Heights.Meadow + tallest - Sinks, Heights.Meadow, Heights.Flood);
     }
 
-    // Those who wait, a few at a time, stand a beaver's length apart; a larger crowd takes the spare places too.
+    // However many wait, they stand a beaver's length apart, however their places stray.
     private static void assertRoomForTheLargestCrew(Stage stage, GB_StageBalance balance)
     {
         var crews = stage._beaverControl;
-        var damCrew = balance.StageBalanceSettings.MaxBeaversSt1;
-        Assert.All([(crews._waitZone_s1, damCrew), (crews._waitZone_s1onFlood, damCrew),
-            (crews._waitZone_s2, most(BalanceParameter.Beavers))], zone =>
+        // Once the dam stands, the crew may grow to its largest, and those bought while the flood rises join it there.
+        var (damCrew, crew) = (balance.StageBalanceSettings.MaxBeaversSt1, most(BalanceParameter.Beavers));
+        Assert.All([(crews._waitZone_s1, damCrew, BeaversControl.DamWaitJitter),
+            (crews._waitZone_s1onFlood, crew, BeaversControl.DamWaitJitter),
+            (crews._waitZone_s2, crew, BeaversControl.CampWaitJitter)], zone =>
         {
-            var (places, crew) = zone;
-            Assert.InRange(placesOf(places).Count + places._spareWaitAreas.Sum(area => placesOf(area).Count), crew, 99);
-            assertApart(placesOf(places), 4);
+            var (places, crew, stray) = zone;
+            assertApart(placesOf(places), crew, BeaverModel.Length + 2 * stray);
         });
         Assert.True(placesOf(stage._woodZone_s1._scheme).Count >= most(BalanceParameter.WoodsSt1));
         Assert.True(placesOf(stage._woodZone_s2._scheme).Count >= most(BalanceParameter.WoodsSt2));
@@ -100,7 +101,7 @@ public sealed class WorldDesignTests
         // The whole crew can stand in line at once, and the line starts next to the front point.
         var (queue, line) = (crews._queueControl_s2, placesOf(crews._queueControl_s2._queueArea));
         var front = queue._lastQueuePos.Position;
-        assertApart([front, .. line], most(BalanceParameter.Beavers));
+        assertApart([front, .. line], most(BalanceParameter.Beavers), BeaverModel.Length);
         Assert.Equal(line.Min(slot => level(slot - front)), level(queue.PositionOf(0) - front));
         var trees = placesOf(stage._woodZone_s2._scheme);
         Assert.All(line, slot => Assert.True(
@@ -108,11 +109,11 @@ public sealed class WorldDesignTests
 
         int most(BalanceParameter parameter) => balance.GetValueInt(parameter, balance.GetMaxLevel(parameter));
 
-        static void assertApart(List<Vector3> places, int count)
+        static void assertApart(List<Vector3> places, int count, float apart)
         {
             Assert.True(places.Count >= count, $"{places.Count} places for {count}.");
             Assert.All(places.SelectMany(_ => places, (a, b) => (a, b)).Where(pair => pair.a != pair.b),
-                pair => Assert.True(level(pair.a - pair.b) >= BeaverModel.Length, $"{Spot.Of(pair.a)} is crowded."));
+                pair => Assert.True(level(pair.a - pair.b) >= apart, $"{Spot.Of(pair.a)} is crowded."));
         }
     }
 

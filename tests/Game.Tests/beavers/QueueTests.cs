@@ -57,7 +57,12 @@ public sealed class QueueTests : Workbench
 
         Near.Equal(new Vector3(-1, 0, -2), _queue.CalcTargetPosToStartQueue(early));
         Near.Equal(new Vector3(-1, 0, -3), _queue.CalcTargetPosToStartQueue(late));
-        Assert.Equal([null, head, last, early], new[] { head, last, early, late }.Select(_queue.Ahead));
+        BeaverBase[] all = [head, last, early, late];
+        Assert.Equal([QueueControl.HeadPlace, 0, 1, 2], all.Select(_queue.PlaceOf));
+        Assert.Equal([null, head, last, early], all.Select(_queue.Ahead));
+        Assert.Equal([head, last, early], _queue.AllAhead(late));
+        Assert.Empty(_queue.AllAhead(head));
+        Near.Equal(default, _queue.PositionOf(QueueControl.HeadPlace));
         Assert.True(_queue.IsNextToJoin(early));
         Assert.False(_queue.IsNextToJoin(late) || _queue.IsNextToJoin(last));
     }

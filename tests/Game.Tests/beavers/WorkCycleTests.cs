@@ -29,6 +29,21 @@ public sealed class WorkCycleTests
     }
 
     [Fact]
+    public void A_beaver_that_the_flood_sweeps_off_as_it_throws_its_beams_stays_in_the_flood_and_is_paid()
+    {
+        using var game = HeadlessGame.Start(Saves.InWorld(1).WithStage(0, dam: 0.5f));
+        var (beaver, payments) = ((BeaverSimple)game.Step().Stage().Workers()[0], game.Listen<SignalBeaverBuild>());
+        game.Until(() => beaver.CurrentState is BeaverSimple.StateBuild);
+        var paid = payments.Count;
+
+        beaver.SetOnFloodState();
+        game.Play(1);
+
+        Assert.IsType<BeaverSimple.StateOnFlood>(beaver.CurrentState);
+        Assert.Equal(paid + 1, payments.Count);
+    }
+
+    [Fact]
     public void Upgrades_reach_the_crew_by_the_next_frame_and_a_tap_hurries_the_workers_of_every_stage()
     {
         using var game = HeadlessGame.Start(Saves.InWorld(1).WithStage(0, 1, camp: 0.3f)).Step();

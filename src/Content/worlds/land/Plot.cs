@@ -9,18 +9,6 @@ internal readonly record struct Plot(Spot First, Spot Last, int Columns, int Row
 
     public float RowStep => Rows > 1 ? (Last.Up - First.Up) / (Rows - 1) : 0;
 
-    /// <summary>Every other place both ways, the corners among them. Both counts must be odd.</summary>
-    public Plot EveryOther => this with { Columns = (Columns + 1) / 2, Rows = (Rows + 1) / 2 };
-
-    /// <summary>
-    /// What <see cref="EveryOther"/> leaves out: the rows between its rows, and the places between its own.
-    /// </summary>
-    public Plot[] BetweenEveryOther =>
-    [
-        new(this[0, 1], this[Columns - 1, Rows - 2], Columns, (Rows - 1) / 2),
-        new(this[1, 0], this[Columns - 2, Rows - 1], (Columns - 1) / 2, (Rows + 1) / 2),
-    ];
-
     /// <summary>Fractions lie between the places, and what is past the ends beyond them.</summary>
     public Spot this[float column, float row] => new(First.Right + column * ColumnStep, First.Up + row * RowStep);
 }

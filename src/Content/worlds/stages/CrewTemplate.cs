@@ -12,15 +12,19 @@ internal static class CrewTemplate
     {
         var ways = stage.Owner.AddChild("Ways");
         var (pond, _, _) = layout.Swim;
-        var refuge = new Plot((pond.Right - 1.2f, pond.Up - 3), (pond.Right + 1.6f, pond.Up - 0.6f), 5, 3);
+
+        // The whole dam crew gathers there at once, with those bought while the water rises, over its drowned wait zone
+        // and wood.
+        var low = layout.DamWaits[0].First.Up - 0.2f;
+        var refuge = new Plot((pond.Right - 2.1f, low), (pond.Right + 2.1f, low + 7), 4, 6);
 
         return stage.Owner.AddChild("Crews").Add(new BeaversControl
         {
-            _waitZone_s1 = addWaitZone(ways, "DamWait", layout.DamWait, Heights.Meadow),
-            _waitZone_s1onFlood = addWaitZone(ways, "FloodWait", refuge, Heights.Meadow),
+            _waitZone_s1 = addWaitZone(ways, "DamWait", layout.DamWaits, Heights.Meadow),
+            _waitZone_s1onFlood = addWaitZone(ways, "FloodWait", [refuge], Heights.Meadow),
             _woodZone_s1 = stage._woodZone_s1,
             _dam = stage._constrDam,
-            _waitZone_s2 = addWaitZone(ways, "CampWait", layout.CampWait, Heights.Plateau),
+            _waitZone_s2 = addWaitZone(ways, "CampWait", layout.CampWaits, Heights.Plateau),
             _woodZone_s2 = stage._woodZone_s2,
             _camp = stage._constrCamp,
             _pathCalcToWood_s2 = ways.Add(new MultiPathCalc { _simpleGraphList = [graphToTrees(ways, layout)] }),
@@ -36,15 +40,14 @@ internal static class CrewTemplate
         });
     }
 
-    // Every other place is a main one, so that the few who wait at a time stand a beaver's length apart; the places
-    // between them take in a larger crowd.
-    private static WaitZone addWaitZone(SceneObject parent, string name, Plot plot, float height)
+    // A place for each of the largest crew that waits there, far enough apart for beavers to stand a beaver's length
+    // apart however their places stray, so that no spare places are needed.
+    private static WaitZone addWaitZone(SceneObject parent, string name, Plot[] places, float height)
     {
         var zone = parent.AddChild(name);
         return zone.Add(new WaitZone
         {
-            _waitAreas = [zone.AddMarker("Places", plot.EveryOther, height)],
-            _spareWaitAreas = [.. plot.BetweenEveryOther.Select(spares => zone.AddMarker("Spares", spares, height))],
+            _waitAreas = [.. places.Select(plot => zone.AddMarker("Places", plot, height))],
         });
     }
 
@@ -57,7 +60,7 @@ internal static class CrewTemplate
         var graph = new WalkGraph(parent, "WayToTrees");
         var (wood, wait) = (layout.CampWood, layout.CampWait);
         var rows = Enumerable.Range(0, wood.Rows).Reverse().ToList();
-        graph.Line([wait[1, wait.Rows - 2], wait[1, 2], .. rows.Select(row => wood[-0.55f, row])]);
+        graph.Line([wait[1, wait.Rows - 1], wait[0.5f, 0], .. rows.Select(row => wood[-0.55f, row])]);
         foreach (var row in rows)
             graph.Line([wood[-0.55f, row], .. Enumerable.Range(0, wood.Columns).Select(column => wood[column, row])]);
         return graph.Finish();

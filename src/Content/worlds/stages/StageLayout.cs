@@ -15,7 +15,11 @@ internal sealed record StageLayout(string Name, Valley Valley)
 
     public required Plot DamWood { get; init; }
 
-    public required Plot DamWait { get; init; }
+    /// <summary>
+    /// Where the dam's crew waits: before its wood, and beside it. The places are a beaver's length and twice their
+    /// stray apart, and enough for the largest crew that the dam has.
+    /// </summary>
+    public required Plot[] DamWaits { get; init; }
 
     /// <summary>The line along which beavers stand to throw their logs into the dam.</summary>
     public required (Spot From, Spot To) DamLoading { get; init; }
@@ -27,7 +31,19 @@ internal sealed record StageLayout(string Name, Valley Valley)
 
     public required Plot CampWood { get; init; }
 
+    /// <summary>Where the camp's crew mostly waits: between its wood and its camp, its places well apart.</summary>
     public required Plot CampWait { get; init; }
+
+    /// <summary>All the places where the camp's crew waits, enough for the largest crew.</summary>
+    public Plot[] CampWaits
+    {
+        get
+        {
+            // A file down the river side of the wood, on beyond the trail to its trees.
+            var (right, below) = (CampWait.First.Right, CampWait.First.Up - CampWait.RowStep);
+            return [CampWait, new Plot((right, below - 3 * CampWait.RowStep), (right, below), 1, 4)];
+        }
+    }
 
     public Spot Dam => new(Valley.BendAt(DamUp).Center, DamUp);
 

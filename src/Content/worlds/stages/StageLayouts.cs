@@ -12,12 +12,16 @@ internal static class StageLayouts
     {
         DamUp = 4.4f,
         DamWood = new Plot((-6.1f, 11), (-4, 14.9f), 3, 4),
-        DamWait = new Plot((-6, 8.2f), (-3.7f, 10), 5, 3),
+        DamWaits =
+        [
+            new Plot((-6.3f, 8.2f), (-3.5f, 9.6f), 3, 2),
+            new Plot((-6.75f, 11.9f), (-6.75f, 14.7f), 1, 3), new Plot((-3.45f, 11.9f), (-3.45f, 14.7f), 1, 3),
+        ],
         DamLoading = ((-5.1f, 6.7f), (-3.4f, 7.5f)),
         Swim = ((-3.7f, 11.4f), 2.4f, 4.2f),
         Camp = (3.4f, 13.3f),
         CampWood = new Plot((2.25f, 1.1f), (4.35f, 5.9f), 3, 6),
-        CampWait = new Plot((0.5f, 5.7f), (1.6f, 9.3f), 3, 7),
+        CampWait = new Plot((0.45f, 7), (4.05f, 10.6f), 4, 4),
     };
 
     /// <summary>The river swings wide past a sandbar before it reaches a dam that stands far up the valley.</summary>
@@ -28,12 +32,16 @@ internal static class StageLayouts
     {
         DamUp = 6.4f,
         DamWood = new Plot((-6.1f, 12.4f), (-4, 16.1f), 3, 4),
-        DamWait = new Plot((-6, 9.8f), (-3.8f, 11.5f), 5, 3),
+        DamWaits =
+        [
+            new Plot((-6.3f, 9.9f), (-3.5f, 11.3f), 3, 2),
+            new Plot((-6.9f, 12.7f), (-6.9f, 15.5f), 1, 3), new Plot((-3.2f, 12.7f), (-3.2f, 15.5f), 1, 3),
+        ],
         DamLoading = ((-5.3f, 8.7f), (-3.5f, 9.3f)),
         Swim = ((-3.8f, 12.8f), 2.4f, 3.7f),
         Camp = (3.4f, 13.7f),
         CampWood = new Plot((2.25f, 1.2f), (4.35f, 6), 3, 6),
-        CampWait = new Plot((0.5f, 6.6f), (1.6f, 9.9f), 3, 7),
+        CampWait = new Plot((0.45f, 7.2f), (4.05f, 10.8f), 4, 4),
     };
 
     /// <summary>A low dam, and a broad pool under the waterfall.</summary>
@@ -44,12 +52,16 @@ internal static class StageLayouts
     {
         DamUp = 3.2f,
         DamWood = new Plot((-6.1f, 9.3f), (-4, 12.9f), 3, 4),
-        DamWait = new Plot((-6, 6.7f), (-3.7f, 8.4f), 5, 3),
+        DamWaits =
+        [
+            new Plot((-6.3f, 6.8f), (-3.5f, 8.2f), 3, 2),
+            new Plot((-6.75f, 9.6f), (-6.75f, 13.8f), 1, 4), new Plot((-3.2f, 9.6f), (-3.2f, 11), 1, 2),
+        ],
         DamLoading = ((-5.1f, 5.5f), (-3.3f, 6.1f)),
         Swim = ((-3.6f, 11.2f), 2.3f, 5),
         Camp = (3.45f, 12.9f),
         CampWood = new Plot((2.3f, 1), (4.4f, 5.8f), 3, 6),
-        CampWait = new Plot((0.6f, 5.2f), (1.7f, 8.8f), 3, 7),
+        CampWait = new Plot((0.55f, 6.8f), (4.15f, 10.4f), 4, 4),
     };
 
     public static IReadOnlyList<StageLayout> All { get; } = [Brook, Oxbow, Basin];

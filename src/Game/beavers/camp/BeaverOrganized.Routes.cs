@@ -80,7 +80,7 @@ public sealed partial class BeaverOrganized
             base.OnEnterState();
         }
 
-        /// <summary>Whether it has come to the line, along which it goes on as that moves up.</summary>
+        /// <summary>Whether it has come to its slot at the line, along which it goes on as that moves up.</summary>
         public bool IsAtTheLine { get; private set; }
 
         /// <summary>Whether it stands at the line for its turn to step in.</summary>
@@ -88,15 +88,20 @@ public sealed partial class BeaverOrganized
 
         public override void OnExitState() => IsAtTheLine = IsWaiting = false;
 
-        protected override List<Vector3> CurrentPath() => Beaver._pathCalcToQueue.CalcPath(
-            _startPos, Beaver._queueControl.CalcTargetPosToStartQueue(Beaver), SpaceType.xz);
+        // At the line its way is its slot alone, so that its turn to step in is never taken for a point on the way.
+        protected override List<Vector3> CurrentPath()
+        {
+            var slot = Beaver._queueControl.CalcTargetPosToStartQueue(Beaver);
+            return IsAtTheLine ? [slot] : Beaver._pathCalcToQueue.CalcPath(_startPos, slot, SpaceType.xz);
+        }
 
         // It keeps a beaver's length behind the one in front all the way. At the line it steps in only when its turn
         // has come, and until then it moves up with the line like those in it.
         protected override bool StepTo(Vector3 point, bool isLast)
         {
             var queue = Beaver._queueControl;
-            if (!IsAtTheLine && isLast && Beaver.IsBeaverReachPosXZ(point, ReachRadius))
+            // It comes to the line on its slot, clear of those who wait beside the way there.
+            if (!IsAtTheLine && isLast && Beaver.IsBeaverReachPosXZ(point, OnTheSpot))
                 (IsAtTheLine, Beaver._queuePlace) = (true, queue.PlaceOf(Beaver));
 
             if (IsAtTheLine)
@@ -109,7 +114,10 @@ public sealed partial class BeaverOrganized
                 return false;
             }
 
-            var walks = Beaver.WalkBehindTheOneAhead(point);
+            // On its way it follows the one in front, and on the last step to its slot it keeps clear of all ahead.
+            IEnumerable<BeaverBase> inFront = isLast ? queue.AllAhead(Beaver)
+                : queue.Ahead(Beaver) is { } ahead ? [ahead] : [];
+            var walks = Beaver.WalkBehind(inFront, point, atTheLine: isLast);
             Beaver._animControl.KeepAnimState(walks ? AnimState.Move : AnimState.Idle);
             return walks && !isLast && Beaver.IsBeaverReachPosXZ(point, ReachRadius);
         }

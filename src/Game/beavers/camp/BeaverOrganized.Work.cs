@@ -39,8 +39,7 @@ public sealed partial class BeaverOrganized
 
         public override void UpdateState()
         {
-            Beaver.WalkTo(_waitPos);
-            if (Beaver.IsBeaverReachPosXZ(_waitPos, ReachRadius))
+            if (Beaver.Approach(_waitPos, OnTheSpot))
                 GoTo(Beaver._stateWaitFreeWood);
         }
     }
@@ -124,7 +123,7 @@ public sealed partial class BeaverOrganized
 
         public override void UpdateState()
         {
-            if (Beaver.Approach(_waitPos))
+            if (Beaver.Approach(_waitPos, OnTheSpot))
                 GoTo(Beaver._stateWaitFreeWood);
         }
     }

@@ -9,9 +9,6 @@ namespace MT.Game;
 /// </summary>
 public sealed partial class BeaverOrganized : BeaverBase
 {
-    /// <summary>How near a beaver at the queue comes to its place: all but on it.</summary>
-    private const float OnTheSpot = 0.02f;
-
     /// <summary>How near it comes to a place of the line that it passes, keeping to the line's turns.</summary>
     private const float PassingRadius = 0.15f;
 
@@ -100,32 +97,39 @@ public sealed partial class BeaverOrganized : BeaverBase
             _queuePlace = next--;
 
         var point = _queueControl.PositionOf(int.Max(own, next));
-        var stands = (next <= own && IsBeaverReachPosXZ(point, OnTheSpot)) || !WalkBehindTheOneAhead(point);
+        var stands = (next <= own && IsBeaverReachPosXZ(point, OnTheSpot)) ||
+            !WalkBehind(_queueControl.AllAhead(this), point, atTheLine: true);
         _animControl.KeepAnimState(stands ? AnimState.Idle : AnimState.Move);
         return stands;
     }
 
     /// <summary>
-    /// Walks towards the point as far as it can without coming nearer than a beaver's length to the one in front of it
-    /// at the queue. False when it cannot take a step.
+    /// Walks towards the point as far as it can without coming nearer than a beaver's length to any of those in front;
+    /// at the line it steps straight, so that it goes exactly as far as that. False when it cannot take a step.
     /// </summary>
-    private bool WalkBehindTheOneAhead(Vector3 point)
+    private bool WalkBehind(IEnumerable<BeaverBase> inFront, Vector3 point, bool atTheLine)
     {
         var way = (point - Pos).WithY(0);
-        var room = roomBehind(_queueControl.Ahead(this), way);
+        var room = way.Length();
+        foreach (var ahead in inFront)
+            room = MathF.Min(room, roomBehind(ahead, way));
         if (room < Stride)
             return false;
 
-        WalkTo(Pos + way.NormalizedOrZero() * room);
+        var stop = Pos + way.NormalizedOrZero() * room;
+        if (atTheLine)
+            ShuffleTo(stop);
+        else
+            StepTowards(stop);
         return true;
     }
 
-    // How far it may go along the way before the one ahead would be nearer than a beaver's length; all of it when the
-    // way leads off from that one.
-    private float roomBehind(BeaverBase? ahead, Vector3 way)
+    // How far it may go along the way before that one would be nearer than a beaver's length; all of it when the way
+    // leads off from it.
+    private float roomBehind(BeaverBase ahead, Vector3 way)
     {
         var length = way.Length();
-        if (ahead is null || length == 0)
+        if (length == 0)
             return length;
 
         var (along, apart) = (way / length, (Pos - ahead.Pos).WithY(0));

@@ -98,6 +98,24 @@ public sealed class QueueControl : Component
         return _queue.Count > 0 ? _queue[^1] : _firstBeaver;
     }
 
+    /// <summary>All that are ahead of this one, in the line or on their way to slots before its own.</summary>
+    public IEnumerable<BeaverBase> AllAhead(BeaverBase beaver)
+    {
+        if (beaver == _firstBeaver)
+            yield break;
+        if (_firstBeaver is not null)
+            yield return _firstBeaver;
+
+        var place = _queue.IndexOf(beaver);
+        foreach (var other in _queue.Take(place >= 0 ? place : _queue.Count))
+            yield return other;
+        if (place >= 0)
+            yield break;
+
+        foreach (var other in _startQueue.TakeWhile(other => other != beaver))
+            yield return other;
+    }
+
     /// <summary>Those on their way step into the line in the order of their slots, so that none jumps ahead.</summary>
     public bool IsNextToJoin(BeaverBase beaver) => _startQueue.Count > 0 && _startQueue[0] == beaver;
 

@@ -17,8 +17,8 @@ public sealed class BeaversControl : Component
         SecondStage = 2,
     }
 
-    private const float DamWaitJitter = 0.2f;
-    private const float CampWaitJitter = 0.1f;
+    internal const float DamWaitJitter = 0.2f;
+    internal const float CampWaitJitter = 0.1f;
     private const float BoosterSpeedFactor = 2.5f;
 
     [Design] internal WaitZone _waitZone_s1 = null!;

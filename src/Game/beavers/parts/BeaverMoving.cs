@@ -48,6 +48,24 @@ public sealed class BeaverMoving : Component
         Owner.Forward = offset.NormalizedOrZero();
     }
 
+    /// <summary>
+    /// Walks straight at the point on the ground that was last sensed, turning to it at once: short steps onto a spot,
+    /// which a beaver turning at its limited rate might only circle, and along a line.
+    /// </summary>
+    public void UpdateMovingStraightXZ(Vector3 targetWp, bool changeForward)
+    {
+        UpdateMovingWithoutChanges();
+        var offset = (targetWp - Owner.Position).WithY(0);
+        var distance = offset.Length();
+        if (distance < ArrivedDistance)
+            return;
+
+        _lastDirection = offset / distance;
+        Owner.Position += _lastDirection * MathF.Min(Speed * Time.Delta, distance);
+        if (changeForward)
+            Owner.Forward = _lastDirection;
+    }
+
     /// <summary>Only follows the ground.</summary>
     public void UpdateMovingWithoutChanges() => stepToHeight(_surfaceControl.CurCoordY, GroundFollowSpeed);
 

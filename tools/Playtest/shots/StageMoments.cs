@@ -54,7 +54,7 @@ internal static class StageMoments
         return game.DragTowards(line._queueArea.Owner.Position);
 
         static bool isQueueing(BeaverOrganized beaver) => beaver.CurrentState is BeaverOrganized.StateInQueue
-            or BeaverOrganized.StateMoveToQueue { IsWaiting: true };
+            or BeaverOrganized.StateMoveToQueue { IsAtTheLine: true };
     }
 
     private static HeadlessGame wholeWorld()

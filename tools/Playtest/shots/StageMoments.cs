@@ -12,7 +12,7 @@ internal static class StageMoments
     private const int CrewLevel = 8;
 
     /// <summary>As many as come back from the first trees together.</summary>
-    private const int Queueing = 9;
+    private const int Queueing = 16;
 
     /// <summary>Long enough for a crew that starts all at once to spread out over its work.</summary>
     private const float Bustle = 45;
@@ -54,7 +54,7 @@ internal static class StageMoments
         return game.DragTowards(line._queueArea.Owner.Position);
 
         static bool isQueueing(BeaverOrganized beaver) => beaver.CurrentState is BeaverOrganized.StateInQueue
-            or BeaverOrganized.StateMoveToQueue { IsAtTheLine: true };
+            or BeaverOrganized.StateMoveToQueue;
     }
 
     private static HeadlessGame wholeWorld()

@@ -99,6 +99,8 @@ public sealed partial class BeaverOrganized : BeaverBase
         var point = _queueControl.PositionOf(int.Max(own, next));
         var stands = (next <= own && IsBeaverReachPosXZ(point, OnTheSpot)) ||
             !WalkBehind(_queueControl.AllAhead(this), point, atTheLine: true);
+        if (stands)
+            _beaverMoving.TurnTowardsXZ(_queueControl.PositionOf(int.Max(own - 1, QueueControl.HeadPlace)));
         _animControl.KeepAnimState(stands ? AnimState.Idle : AnimState.Move);
         return stands;
     }

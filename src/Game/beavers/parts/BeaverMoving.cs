@@ -66,6 +66,22 @@ public sealed class BeaverMoving : Component
             Owner.Forward = _lastDirection;
     }
 
+    /// <summary>Turns where it stands to face the point, as fast as it turns while walking.</summary>
+    public void TurnTowardsXZ(Vector3 targetWp)
+    {
+        var offset = (targetWp - Owner.Position).WithY(0);
+        var distance = offset.Length();
+        if (distance < ArrivedDistance)
+            return;
+
+        if (_lastDirection == Vector3.Zero)
+            _lastDirection = Owner.Forward;
+        var limit = float.Clamp(Speed, SlowestTurningSpeed, FastestTurningSpeed) * DegreesPerUnitWalked * Time.Delta;
+        var turn = float.Clamp(signedAngle(_lastDirection, offset / distance), -limit, limit);
+        _lastDirection = _lastDirection.Rotated(Rotations.About(Vector3.UnitY, turn)).NormalizedOrZero();
+        Owner.Forward = _lastDirection;
+    }
+
     /// <summary>Only follows the ground.</summary>
     public void UpdateMovingWithoutChanges() => stepToHeight(_surfaceControl.CurCoordY, GroundFollowSpeed);
 

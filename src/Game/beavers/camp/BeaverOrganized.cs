@@ -88,7 +88,8 @@ public sealed partial class BeaverOrganized : BeaverBase
 
     /// <summary>
     /// Moves up the line towards its own place, one place at a time so that it follows the line's turns, and never
-    /// nearer than a beaver's length to the one in front. True while it stands: on its place, or held up.
+    /// nearer than a beaver's length to any ahead of it. True while it stands: on its place, or held up, turning to
+    /// face up the line.
     /// </summary>
     private bool MoveUpTheLine()
     {

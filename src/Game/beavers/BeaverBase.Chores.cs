@@ -56,10 +56,7 @@ public abstract partial class BeaverBase
         if (IsBeaverReachPosXZ(point, radius))
             return true;
 
-        if (radius < ReachRadius)
-            StepTowards(point);
-        else
-            WalkTo(point);
+        StepTowards(point);
         return false;
     }
 

@@ -106,8 +106,7 @@ public sealed partial class BeaverOrganized
 
             if (IsAtTheLine)
             {
-                if (queue.IsNextToJoin(Beaver) &&
-                    Beaver.IsBeaverReachPosXZ(queue.PositionOf(queue.PlaceOf(Beaver)), ReachRadius))
+                if (queue.IsNextToJoin(Beaver) && Beaver.IsBeaverReachPosXZ(point, ReachRadius))
                     return true;
 
                 IsWaiting = Beaver.MoveUpTheLine();

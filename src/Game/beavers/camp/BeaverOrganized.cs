@@ -113,13 +113,14 @@ public sealed partial class BeaverOrganized : BeaverBase
     private bool WalkBehind(IEnumerable<BeaverBase> inFront, Vector3 point, bool atTheLine)
     {
         var way = (point - Pos).WithY(0);
-        var room = way.Length();
+        var (length, along) = (way.Length(), way.NormalizedOrZero());
+        var room = length;
         foreach (var ahead in inFront)
-            room = MathF.Min(room, roomBehind(ahead, way));
+            room = MathF.Min(room, roomBehind(ahead, along, length));
         if (room < Stride)
             return false;
 
-        var stop = Pos + way.NormalizedOrZero() * room;
+        var stop = Pos + along * room;
         if (atTheLine)
             ShuffleTo(stop);
         else
@@ -127,15 +128,11 @@ public sealed partial class BeaverOrganized : BeaverBase
         return true;
     }
 
-    // How far it may go along the way before that one would be nearer than a beaver's length; all of it when the way
+    // How far it may go along its way before that one would be nearer than a beaver's length; all of it when the way
     // leads off from it.
-    private float roomBehind(BeaverBase ahead, Vector3 way)
+    private float roomBehind(BeaverBase ahead, Vector3 along, float length)
     {
-        var length = way.Length();
-        if (length == 0)
-            return length;
-
-        var (along, apart) = (way / length, (Pos - ahead.Pos).WithY(0));
+        var apart = (Pos - ahead.Pos).WithY(0);
         var (closing, spare) = (Vector3.Dot(along, apart), apart.LengthSquared() - KeepBehind * KeepBehind);
         if (closing >= 0)
             return length;

@@ -87,16 +87,7 @@ public sealed class QueueControl : Component
     /// The beaver just in front of this one: the one ahead in the line, or for one on its way the one that will be,
     /// which is the last of the line or the one given the slot before. None for the head.
     /// </summary>
-    public BeaverBase? Ahead(BeaverBase beaver)
-    {
-        if (beaver == _firstBeaver)
-            return null;
-        if (_queue.IndexOf(beaver) is >= 0 and var place)
-            return place == 0 ? _firstBeaver : _queue[place - 1];
-        if (_startQueue.IndexOf(beaver) is > 0 and var order)
-            return _startQueue[order - 1];
-        return _queue.Count > 0 ? _queue[^1] : _firstBeaver;
-    }
+    public BeaverBase? Ahead(BeaverBase beaver) => AllAhead(beaver).LastOrDefault();
 
     /// <summary>All that are ahead of this one, in the line or on their way to slots before its own.</summary>
     public IEnumerable<BeaverBase> AllAhead(BeaverBase beaver)

@@ -38,25 +38,13 @@ public abstract partial class BeaverBase
 
     protected void WalkTo(Vector3 point) => _beaverMoving.UpdateMovingXZ(point, changeForward: true);
 
-    /// <summary>Walks towards a point to stand on, straight for the last steps to come right onto it.</summary>
-    protected void StepTowards(Vector3 point)
+    /// <summary>True when the beaver is there already; otherwise it takes a step.</summary>
+    protected bool Approach(Vector3 point)
     {
         if (IsBeaverReachPosXZ(point, ReachRadius))
-            _beaverMoving.UpdateMovingStraightXZ(point, changeForward: false);
-        else
-            WalkTo(point);
-    }
-
-    /// <summary>Steps straight at the point, facing it: the short, exact steps of a beaver at a queue.</summary>
-    protected void ShuffleTo(Vector3 point) => _beaverMoving.UpdateMovingStraightXZ(point, changeForward: true);
-
-    /// <summary>True when the beaver is there already; otherwise it takes a step.</summary>
-    protected bool Approach(Vector3 point, float radius = ReachRadius)
-    {
-        if (IsBeaverReachPosXZ(point, radius))
             return true;
 
-        StepTowards(point);
+        WalkTo(point);
         return false;
     }
 
@@ -104,12 +92,9 @@ public abstract partial class BeaverBase
         _beamCont.LoadBeams(beamPos, beamAngle, MainConst.TimeBeamLoading);
         _constr.Build(this, MainConst.TimeBeamLoading);
         Owner.Forward = (beamPos - Pos).WithY(0).NormalizedOrZero();
-        var throwing = _stateMachine.CurrentState;
         return Timers.After(MainConst.LoadBeaverAnimTime, () =>
         {
-            // One that the flood has swept off meanwhile stays in it, though the throw is still paid.
-            if (_stateMachine.CurrentState == throwing)
-                _stateMachine.ForceSetState(next);
+            _stateMachine.ForceSetState(next);
             OnBuild(beamPos, 1);
         }).BindTo(this);
     }

@@ -28,12 +28,6 @@ public abstract partial class BeaverBase : Component
     /// <summary>How near, over the ground, a walking beaver must come to have arrived.</summary>
     public const float ReachRadius = 0.4f;
 
-    /// <summary>
-    /// How near a beaver comes to a place where it waits: all but onto it, so that those who wait stand as far apart
-    /// as their places, whichever way each came.
-    /// </summary>
-    public const float OnTheSpot = 0.02f;
-
     private const float HurryTime = 1;
     private const float HurryBounceTime = 0.5f;
 

@@ -75,7 +75,7 @@ public sealed class PlaytestTests
 
     // The largest crew starts all at once, so it comes back from its first trees nearly together.
     [Fact]
-    public void The_largest_crew_lines_up_a_beaver_s_length_apart_and_one_set_on_another_is_crowded()
+    public void The_largest_crew_lines_up_without_one_standing_in_another_but_on_the_queue_s_last_slot()
     {
         using var game = HeadlessGame.Start(Saves.InWorld(5).WithStage(0, dam: 1, camp: 0.05f).WithEverythingBought(0));
         var (crowds, most) = (new CrowdWatch(), 0);
@@ -84,14 +84,16 @@ public sealed class PlaytestTests
 
         game.Play(20);
         Assert.True(most >= 15, $"At most {most} made for the queue at once.");
-        Assert.Equal(0, crowds.Most);
+        Assert.Equal(0, crowds.Stacked);
+        Assert.True(crowds.ClosestStanding >= CrowdWatch.Overlapping, $"Two stood {crowds.ClosestStanding} apart.");
 
         game.Until(() => lining().Length >= 2);
+        Time.Scale = 0;
         var (first, second) = (lining()[0], lining()[1]);
-        second.Owner.Position = first.Pos + new Vector3(0.5f, 0, 0);
-        crowds.Watch();
+        second.Owner.Position = first.Pos + new Vector3(0.2f, 0, 0);
+        game.Step().Step();
 
-        Assert.Equal(2, crowds.Most);
+        Assert.Equal(2, crowds.Stacked);
 
         static BeaverOrganized[] queueing() =>
         [
@@ -99,10 +101,12 @@ public sealed class PlaytestTests
                 beaver.CurrentState is BeaverOrganized.StateInQueue or BeaverOrganized.StateMoveToQueue),
         ];
 
+        // Those in the line before its last slot.
         static BeaverOrganized[] lining() =>
         [
-            .. queueing().Where(beaver => beaver.CurrentState is
-                BeaverOrganized.StateInQueue or BeaverOrganized.StateMoveToQueue { IsWaiting: true }),
+            .. Scenes.Running<BeaverOrganized>().ToArray().Where(beaver => beaver.CurrentState is
+                BeaverOrganized.StateInQueue && !Scenes.Running<QueueControl>().ToArray().Any(queue =>
+                    queue.OnFarthestSlot.Contains(beaver))),
         ];
     }
 

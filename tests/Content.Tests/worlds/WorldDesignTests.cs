@@ -13,6 +13,9 @@ public sealed class WorldDesignTests
 {
     private const float Hair = 0.02f;
 
+    /// <summary>The slots of the shortest queue that a stage's ground holds in one straight file.</summary>
+    private const int ShortestQueue = 9;
+
     public static TheoryData<int> AllWorlds => [.. Enumerable.Range(0, Worlds.StageCounts.Count)];
 
     [Fact]
@@ -63,7 +66,9 @@ public sealed class WorldDesignTests
                         from offset in (float[])[0, 1.2f]
                         select loop.PositionAt(step / 40f) + loop.RightAt(step / 40f) * offset;
 
-            Vector3[] wet = [.. lanes, .. placesOf(stage._woodZone_s1._scheme), .. placesOf(crews._waitZone_s1onFlood)];
+            var flood = crews._waitZone_s1onFlood;
+            Vector3[] wet =
+                [.. lanes, .. placesOf(stage._woodZone_s1._scheme), .. placesOf(flood), .. flood._spareWaitAreas.SelectMany(placesOf)];
             Assert.All(wet, point => Assert.Equal(Layers.Water, groundUnder(point).Collider.Owner.Layer));
             Vector3[] dry = [.. placesOf(stage._woodZone_s2._scheme), .. placesOf(crews._waitZone_s2)];
             Assert.All(dry, point => Assert.Equal(Layers.Land, groundUnder(point).Collider.Owner.Layer));
@@ -82,27 +87,37 @@ public sealed class WorldDesignTests
         Assert.InRange(Heights.Meadow + tallest - Sinks, Heights.Meadow, Heights.Flood);
     }
 
-    // However many wait, they stand a beaver's length apart, however their places stray.
+    // However many wait, beavers that stop short of their places stand clear of each other, however the places stray.
     private static void assertRoomForTheLargestCrew(Stage stage, GB_StageBalance balance)
     {
         var crews = stage._beaverControl;
-        // Once the dam stands, the crew may grow to its largest, and those bought while the flood rises join it there.
         var (damCrew, crew) = (balance.StageBalanceSettings.MaxBeaversSt1, most(BalanceParameter.Beavers));
-        Assert.All([(crews._waitZone_s1, damCrew, BeaversControl.DamWaitJitter),
-            (crews._waitZone_s1onFlood, crew, BeaversControl.DamWaitJitter),
-            (crews._waitZone_s2, crew, BeaversControl.CampWaitJitter)], zone =>
-        {
-            var (places, crew, stray) = zone;
-            assertApart(placesOf(places), crew, BeaverModel.Length + 2 * stray);
-        });
+        var (dam, flood) = (crews._waitZone_s1, crews._waitZone_s1onFlood);
+        assertApart(placesOf(dam), damCrew, BeaverModel.Length + 2 * BeaversControl.DamWaitJitter);
+        assertApart(placesOf(crews._waitZone_s2), crew, BeaverModel.Length + 2 * BeaversControl.CampWaitJitter);
+
+        // The dam's crew gathers as the water rises, clear of those back from the dam, who wait before the wood. Once
+        // the dam stands the crew may grow to its largest, and those bought while the flood rises join it there.
+        const float gathering = 1.7f - Hair;
+        assertApart(placesOf(flood), damCrew, gathering);
+        Assert.True(placesOf(flood).Count + flood._spareWaitAreas.SelectMany(placesOf).Count() >= crew);
+        Assert.All(placesOf(flood), place => Assert.All(placesOf(dam._waitAreas[0]), wait =>
+            Assert.True(level(place - wait) >= gathering, $"{Spot.Of(place)} is among the dam's waiting crew.")));
         Assert.True(placesOf(stage._woodZone_s1._scheme).Count >= most(BalanceParameter.WoodsSt1));
         Assert.True(placesOf(stage._woodZone_s2._scheme).Count >= most(BalanceParameter.WoodsSt2));
 
-        // The whole crew can stand in line at once, and the line starts next to the front point.
+        // The line is one straight file from the front point, its slots evenly spaced and more than a beaver's length
+        // apart in the order of their distance from it, which is the order in which the line fills them.
         var (queue, line) = (crews._queueControl_s2, placesOf(crews._queueControl_s2._queueArea));
         var front = queue._lastQueuePos.Position;
-        assertApart([front, .. line], most(BalanceParameter.Beavers), BeaverModel.Length);
-        Assert.Equal(line.Min(slot => level(slot - front)), level(queue.PositionOf(0) - front));
+        Vector3[] file = [front, .. line.OrderBy(slot => Vector3.Distance(slot, front))];
+        Assert.True(line.Count >= ShortestQueue, $"The queue has {line.Count} slots.");
+        var step = level(file[1] - file[0]);
+        Assert.InRange(step, BeaverModel.Length, 1.25f);
+        Assert.All(file.Zip(file.Skip(1)), pair => Assert.InRange(level(pair.Second - pair.First), step - Hair, step + Hair));
+        var along = (file[^1] - file[1]).WithY(0).NormalizedOrZero();
+        Assert.All(file.Skip(1), slot =>
+            Assert.InRange(Vector3.Cross(along, (slot - file[1]).WithY(0)).Length(), 0, Hair));
         var trees = placesOf(stage._woodZone_s2._scheme);
         Assert.All(line, slot => Assert.True(
             trees.Min(tree => level(tree - slot)) > 0.9f, $"{Spot.Of(slot)} is among the trees."));

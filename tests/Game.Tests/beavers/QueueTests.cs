@@ -7,28 +7,29 @@ public sealed class QueueTests : Workbench
     private readonly QueueControl _queue;
 
     /// <summary>
-    /// The front point is the origin. The slots lie in two files of three, at x = -1 and 0, from z = -1 to -3, with
-    /// the marker's first cell nearest the front.
+    /// The front point is the origin, and the slots of a 1 x 1 x 3 marker lie at z = -1, -2 and -3, its first cell the
+    /// farthest.
     /// </summary>
     public QueueTests()
     {
-        var slots = Area(new(-0.5f, 0, -2), x: 2, z: 3);
-        slots.Owner.LocalScale = new Vector3(2, 1, -3);
+        var slots = Area(new(0, 0, -2), x: 1, z: 3);
         _queue = At(default).Add(new QueueControl { _lastQueuePos = At(default), _queueArea = slots });
         _queue.Init();
     }
 
     [Fact]
-    public void The_line_winds_down_one_file_and_up_the_next_piles_up_on_its_last_slot_and_moves_up()
+    public void The_slots_run_from_nearest_to_farthest_the_line_piles_up_on_the_last_and_moves_up_when_the_head_leaves()
     {
-        var line = Enumerable.Range(0, 9).Select(_ => Beaver()).ToList();
+        var line = Enumerable.Range(0, 103).Select(_ => Beaver()).ToList();
         line.ForEach(_queue.PushToQueue);
         _queue.PopFromQueue(line[2]);
-        Assert.Equal(["0 0", "-1 -1", "-1 -2", "-1 -3", "0 -3", "0 -2", "0 -1", "0 -1", "0 -1"], placesOf(line));
+        Assert.Equal([0, -1, -2, -3, -3], line.Take(5).Select(depthOf));
+        Assert.All(line.Skip(3), beaver => Assert.Equal(-3, depthOf(beaver)));
+        Assert.Equal(line.Skip(3), _queue.OnFarthestSlot);
 
         _queue.PopFromQueue(line[0]);
 
-        Assert.Equal(["0 0", "-1 -1", "-1 -2", "-1 -3", "0 -3", "0 -2", "0 -1", "0 -1"], placesOf(line.Skip(1)));
+        Assert.Equal([0, -1, -2, -3], line.Skip(1).Take(4).Select(depthOf));
     }
 
     [Fact]
@@ -45,26 +46,35 @@ public sealed class QueueTests : Workbench
     }
 
     [Fact]
-    public void Those_on_their_way_take_the_free_slots_and_step_in_in_the_order_they_set_off()
+    public void The_first_free_slot_goes_to_whoever_is_nearest_to_it_so_one_that_overtakes_takes_the_other_s_target()
     {
-        var (head, last, early, late) = (Beaver(), Beaver(), Beaver(new(0, 0, -9)), Beaver(new(-1, 0, -2)));
-        _queue.PushToQueue(head);
-        _queue.PushToQueue(last);
+        var (early, late) = (Beaver(new(0, 0, -9)), Beaver(new(0, 0, -5)));
+        _queue.PushToQueue(Beaver());
+        _queue.PushToQueue(Beaver());
         _queue.PushToStartQueue(early);
         _queue.PushToStartQueue(late);
+        Assert.Equal([-2, -3], new[] { early, late }.Select(targetDepthOf));
 
         Step();
+        Assert.Equal([-3, -2], new[] { early, late }.Select(targetDepthOf));
 
-        Near.Equal(new Vector3(-1, 0, -2), _queue.CalcTargetPosToStartQueue(early));
-        Near.Equal(new Vector3(-1, 0, -3), _queue.CalcTargetPosToStartQueue(late));
-        BeaverBase[] all = [head, last, early, late];
-        Assert.Equal([QueueControl.HeadPlace, 0, 1, 2], all.Select(_queue.PlaceOf));
-        Assert.Equal([null, head, last, early], all.Select(_queue.Ahead));
-        Assert.Equal([head, last, early], _queue.AllAhead(late));
-        Assert.Empty(_queue.AllAhead(head));
-        Near.Equal(default, _queue.PositionOf(QueueControl.HeadPlace));
-        Assert.True(_queue.IsNextToJoin(early));
-        Assert.False(_queue.IsNextToJoin(late) || _queue.IsNextToJoin(last));
+        early.Owner.Position = new Vector3(0.3f, 4, -4);
+        Step();
+
+        Assert.Equal([-2, -3], new[] { early, late }.Select(targetDepthOf));
+    }
+
+    [Fact]
+    public void The_first_of_an_empty_line_makes_for_the_first_slot_and_once_it_is_in_for_the_front_point()
+    {
+        var first = Beaver(new(0, 0, -9));
+        _queue.PushToStartQueue(first);
+        Step();
+        Assert.Equal(-1, targetDepthOf(first));
+
+        _queue.PushToQueue(first);
+
+        Near.Equal(default, _queue.CalcNextTargetPos(first));
     }
 
     [Fact]
@@ -80,8 +90,7 @@ public sealed class QueueTests : Workbench
         Assert.Equal(["ERROR #", "ERROR #", "ERROR #"], Errors);
     }
 
-    private List<string> placesOf(IEnumerable<BeaverBase> line) =>
-    [
-        .. line.Select(_queue.CalcNextTargetPos).Select(place => $"{MathF.Round(place.X)} {MathF.Round(place.Z)}"),
-    ];
+    private float depthOf(BeaverBase beaver) => MathF.Round(_queue.CalcNextTargetPos(beaver).Z);
+
+    private float targetDepthOf(BeaverBase beaver) => MathF.Round(_queue.CalcTargetPosToStartQueue(beaver).Z);
 }

@@ -29,18 +29,22 @@ public sealed class WorkCycleTests
     }
 
     [Fact]
-    public void A_beaver_that_the_flood_sweeps_off_as_it_throws_its_beams_stays_in_the_flood_and_is_paid()
+    public void A_throw_that_the_flood_cuts_short_still_sends_the_beaver_back_to_wait_and_pays_and_it_swims_later()
     {
         using var game = HeadlessGame.Start(Saves.InWorld(1).WithStage(0, dam: 0.5f));
         var (beaver, payments) = ((BeaverSimple)game.Step().Stage().Workers()[0], game.Listen<SignalBeaverBuild>());
         game.Until(() => beaver.CurrentState is BeaverSimple.StateBuild);
-        var paid = payments.Count;
+        var (paid, seen) = (payments.Count, new List<string>());
+        game.FrameEnded += () => seen.Add(beaver.CurrentState!.GetType().Name["State".Length..]);
 
         beaver.SetOnFloodState();
-        game.Play(1);
-
-        Assert.IsType<BeaverSimple.StateOnFlood>(beaver.CurrentState);
+        game.Play(0.5);
+        Assert.Equal(["OnFlood", "MoveToWaitZone"], seen.Distinct().Take(2));
         Assert.Equal(paid + 1, payments.Count);
+
+        game.Play(1.6);
+
+        Assert.IsType<BeaverSimple.StateFun>(beaver.CurrentState);
     }
 
     [Fact]
@@ -101,6 +105,29 @@ public sealed class WorkCycleTests
 
         Assert.Equal(stood, beaver.Pos);
         Assert.Equal(["ERROR#dkqqkdk9999"], game.Errors.Distinct());
+    }
+
+    [Fact]
+    public void Those_in_the_line_stop_within_reach_of_their_slots_and_stand_there_short_of_them()
+    {
+        using var game = HeadlessGame.Start(Saves.InWorld(1).WithStage(0, 1, camp: 0.3f).WithAllLevels(0, 8));
+        var queue = game.Step().Stage()._beaverControl._queueControl_s2;
+        var (last, standing) = (new Dictionary<BeaverBase, (Vector3 At, Vector3 Slot)>(), new List<float>());
+        game.FrameEnded += () =>
+        {
+            var now = game.Stage().Workers().Where(beaver => beaver.CurrentState is BeaverOrganized.StateInQueue)
+                .ToDictionary(beaver => beaver, beaver => (At: beaver.Pos, Slot: queue.CalcNextTargetPos(beaver)));
+            standing.AddRange(from pair in now
+                              where last.GetValueOrDefault(pair.Key) == pair.Value
+                              select (pair.Value.Slot - pair.Value.At).WithY(0).Length());
+            last = now;
+        };
+
+        game.Play(60);
+
+        Assert.NotEmpty(standing);
+        Assert.All(standing, apart => Assert.InRange(apart, 0, BeaverBase.ReachRadius));
+        Assert.True(standing.Average() > BeaverBase.ReachRadius / 2, $"They stand {standing.Average()} from their slots.");
     }
 
     [Theory]

@@ -75,8 +75,8 @@ internal sealed class Campaign : IDisposable
         _errorsReported += errors;
         return new WorldReport(
             world.Index, world.Stages.Count, finished, seconds, wallClock.Elapsed.TotalSeconds, errors, stalls.Count,
-            crowds.Most, pace.FirstPurchase, pace.TutorialDone, pace.Purchases, pace.StageSeconds, pace.LongestWait,
-            pace.CarriedShare);
+            crowds.Crowded, crowds.Stacked, crowds.ClosestStanding, crowds.ClosestStandingAt, crowds.MostOnFarthestSlot,
+            pace.FirstPurchase, pace.TutorialDone, pace.Purchases, pace.StageSeconds, pace.LongestWait, pace.CarriedShare);
 
         void measure()
         {

@@ -11,17 +11,13 @@ internal static class CrewTemplate
     public static BeaversControl Add(Stage stage, StageLayout layout, Scaffold scaffold)
     {
         var ways = stage.Owner.AddChild("Ways");
-        var (pond, _, _) = layout.Swim;
-
-        // The whole dam crew gathers there at once, with those bought while the water rises, over its drowned wait zone
-        // and wood.
-        var low = layout.DamWaits[0].First.Up - 0.2f;
-        var refuge = new Plot((pond.Right - 2.1f, low), (pond.Right + 2.1f, low + 7), 4, 6);
+        var (refuge, spareRefuge) = layout.FloodRefuge;
 
         return stage.Owner.AddChild("Crews").Add(new BeaversControl
         {
             _waitZone_s1 = addWaitZone(ways, "DamWait", layout.DamWaits, Heights.Meadow),
-            _waitZone_s1onFlood = addWaitZone(ways, "FloodWait", [refuge], Heights.Meadow),
+            _waitZone_s1onFlood = addWaitZone(ways, "FloodWait", [.. refuge.Select(place)], Heights.Meadow,
+                [.. spareRefuge.Select(place)]),
             _woodZone_s1 = stage._woodZone_s1,
             _dam = stage._constrDam,
             _waitZone_s2 = addWaitZone(ways, "CampWait", layout.CampWaits, Heights.Plateau),
@@ -40,16 +36,20 @@ internal static class CrewTemplate
         });
     }
 
-    // A place for each of the largest crew that waits there, far enough apart for beavers to stand a beaver's length
-    // apart however their places stray, so that no spare places are needed.
-    private static WaitZone addWaitZone(SceneObject parent, string name, Plot[] places, float height)
+    // Places far enough apart for beavers that stop short of theirs to stand clear of each other, however the places
+    // stray. Spare places are handed out only once the others are all taken.
+    private static WaitZone addWaitZone(
+        SceneObject parent, string name, Plot[] places, float height, Plot[]? spares = null)
     {
         var zone = parent.AddChild(name);
         return zone.Add(new WaitZone
         {
             _waitAreas = [.. places.Select(plot => zone.AddMarker("Places", plot, height))],
+            _spareWaitAreas = [.. (spares ?? []).Select(plot => zone.AddMarker("Spares", plot, height))],
         });
     }
+
+    private static Plot place(Spot spot) => new(spot, spot, 1, 1);
 
     private static AreaToPoints addQueue(SceneObject parent, StageLayout layout) =>
         parent.AddMarker("Queue", layout.Queue, Heights.Plateau);
@@ -66,32 +66,24 @@ internal static class CrewTemplate
         return graph.Finish();
     }
 
-    // Along the front of a row to a lane between the wood and the queue, and along it to the first free place, which a
-    // beaver steps into from the side and a little ahead, so that it keeps clear of any who wait behind it: a place of
-    // the far file across the near one, whose places are still free while the far file fills.
+    // Along the front of a row to a lane between the wood and the queue, and along it to a place, which a beaver steps
+    // into from beside it. One that comes at its place from behind or ahead, as the line moves up or another overtakes
+    // it, then stops short of it on another side than the one before it, and not in that one's back.
     private static SimpleGraph graphToQueue(SceneObject parent, StageLayout layout)
     {
-        const float Ahead = 0.25f;
         var graph = new WalkGraph(parent, "WayToQueue");
         var (wood, queue) = (layout.CampWood, layout.Queue);
-        var laneRight = (wood.Last.Right + queue.Last.Right) / 2;
-        var lane = Enumerable.Range(0, 2 * queue.Rows)
-            .Select(step => queue[1, step / 2f - Ahead] with { Right = laneRight }).ToList();
-        graph.Line(lane);
-        foreach (var row in Enumerable.Range(0, queue.Rows))
-        {
-            // The far file's line moves up the rows, and the near one's down them.
-            graph.Line(lane[2 * row], queue[1, row - Ahead], queue[0, row]);
-            graph.Line(lane[2 * row + 1], queue[1, row]);
-        }
+        var laneRight = (wood.Last.Right + queue.First.Right) / 2;
+        var places = Enumerable.Range(0, queue.Rows).Select(row => queue[0, row]).ToList();
+        var rows = Enumerable.Range(0, wood.Rows)
+            .Select(row => Enumerable.Range(0, wood.Columns).Select(column => wood[column, row]).ToList()).ToList();
 
-        foreach (var row in Enumerable.Range(0, wood.Rows))
-        {
-            var front = wood[wood.Columns - 1, row];
-            graph.Line([.. Enumerable.Range(0, wood.Columns).Select(column => wood[column, row]),
-                lane.MinBy(spot => MathF.Abs(spot.Up - front.Up))]);
-        }
-
+        graph.Line([.. places.Concat(rows.Select(row => row[0])).Select(spot => spot with { Right = laneRight })
+            .Distinct().OrderBy(spot => spot.Up)]);
+        foreach (var place in places)
+            graph.Line(place with { Right = laneRight }, place);
+        foreach (var trees in rows)
+            graph.Line([.. trees, trees[0] with { Right = laneRight }]);
         return graph.Finish();
     }
 

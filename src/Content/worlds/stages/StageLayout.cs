@@ -6,9 +6,24 @@ namespace Riverlodge.Content;
 /// </summary>
 internal sealed record StageLayout(string Name, Valley Valley)
 {
-    private const int QueueRows = 10;
-    private const float QueueRowStep = 1;
-    private const float QueueFileStep = 1.05f;
+    /// <summary>A beaver's length: how far apart the places of the queue lie, and its first from the front point.</summary>
+    private const float QueueStep = 1.2f;
+
+    /// <summary>The lowest a place of the queue lies up the stage, at the lip of the plateau.</summary>
+    private const float QueueLowest = 0;
+
+    /// <summary>The most beavers that a crew of a stage ever has.</summary>
+    private const int LargestCrew = 20;
+
+    /// <summary>
+    /// How far apart the places of the flood's gathering lie, and how far from those where a beaver back from the dam
+    /// waits: one stops anywhere within 0.6 of its place, and a place strays by up to 0.2, so two that came at theirs
+    /// from either side still stand clear of each other.
+    /// </summary>
+    private const float RefugeStep = 1.7f;
+
+    /// <summary>How wide the ground about a place of the gathering must be drowned meadow or river bed.</summary>
+    private const float RefugeRoom = 0.6f;
 
     /// <summary>How far up the valley the dam stands. The valley must have a bend there.</summary>
     public required float DamUp { get; init; }
@@ -17,7 +32,8 @@ internal sealed record StageLayout(string Name, Valley Valley)
 
     /// <summary>
     /// Where the dam's crew waits: before its wood, and beside it. The places are a beaver's length and twice their
-    /// stray apart, and enough for the largest crew that the dam has.
+    /// stray apart, and enough for the largest crew that the dam has. The first plot lies nearest the dam, so that a
+    /// beaver back from it waits there.
     /// </summary>
     public required Plot[] DamWaits { get; init; }
 
@@ -47,22 +63,38 @@ internal sealed record StageLayout(string Name, Valley Valley)
 
     public Spot Dam => new(Valley.BendAt(DamUp).Center, DamUp);
 
+    /// <summary>
+    /// Where the dam's crew gathers as the flood rises, for the largest crew: places on the drowned meadow and river
+    /// a refuge step apart and as far from the dam's first wait places, nearest the dam's wood first. When they are
+    /// fewer than the crew, spare places in the gaps between them make up the rest.
+    /// </summary>
+    public (Spot[] Main, Spot[] Spare) FloodRefuge
+    {
+        get
+        {
+            Spot[] main = [.. refugeLattice(shift: 0).Take(LargestCrew)];
+            Spot[] spare = [.. refugeLattice(shift: 1).Take(LargestCrew - main.Length)];
+            return (main, spare);
+        }
+    }
+
     /// <summary>A place given along the axes of the camp's site, from its middle.</summary>
     public Spot BySite(Vector3 offset) => Spot.Of(Camp.At(0) + offset);
 
     /// <summary>
-    /// The places of the queue for the scaffold: two files beside the camp's wood, a beaver's length apart, that the
-    /// line winds through from below the ladder, down the far one and back up the near one. So the whole crew can
-    /// stand in it, and the foot of the wood, where the booster offers stand over the corner of a tall window, is
-    /// left to the line's last places.
+    /// The places of the queue for the scaffold: one straight file down from the foot of the ladder beside the camp's
+    /// wood, a beaver's length apart, as far down the plateau as there is ground. Its distance from the
+    /// front point is the order of its places, so that the line moves up it without crossing itself, and a longer
+    /// line piles up on its last place.
     /// </summary>
     public Plot Queue
     {
         get
         {
-            var (far, top) = (Camp.Right + 2.95f, Camp.Up - 2.9f);
-            var (near, bottom) = (far - QueueFileStep, top - (QueueRows - 1) * QueueRowStep);
-            return new Plot(new Spot(far, top), new Spot(near, bottom), 2, QueueRows);
+            var entry = BySite(Scaffold.Entry);
+            var first = entry with { Up = entry.Up - QueueStep };
+            var rows = (int)((first.Up - QueueLowest) / QueueStep) + 1;
+            return new Plot(first, first with { Up = first.Up - (rows - 1) * QueueStep }, 1, rows);
         }
     }
 
@@ -74,11 +106,34 @@ internal sealed record StageLayout(string Name, Valley Valley)
             CampWood[-0.7f, 2], CampWood[-0.2f, 0.4f],
         ],
         [
-            BySite(Scaffold.Entry with { Z = -CampSite.HalfWidth }), BySite(Scaffold.Entry), Queue.First,
-            Queue[0, Queue.Rows - 1], Queue.Last, Queue[1, 0],
+            BySite(Scaffold.Entry with { Z = -CampSite.HalfWidth }), BySite(Scaffold.Entry), Queue.First, Queue.Last,
         ],
     ];
 
     /// <summary>Where the ways out of the camp's wood meet.</summary>
     public Spot Gathering => CampWood[1.3f, CampWood.Rows + 0.5f];
+    /// <summary>
+    /// The points of a triangular lattice of refuge steps over the pond that the flood makes. Shifted, they lie in the
+    /// middle of its triangles instead, a little over half a step from its points.
+    /// </summary>
+    private IEnumerable<Spot> refugeLattice(int shift)
+    {
+        var rowStep = RefugeStep * MathF.Sqrt(3) / 2;
+        var (wood, before) = (DamWood.Center, DamWaits[0]);
+        var waits = Enumerable.Range(0, before.Columns)
+            .SelectMany(column => Enumerable.Range(0, before.Rows).Select(row => before[column, row])).ToList();
+        var points = new List<Spot>();
+        for (var up = DamUp + 1 + shift * rowStep / 3; up < View.StageLength - 1; up += rowStep)
+        {
+            var odd = (int)MathF.Round((up - DamUp - 1) / rowStep) % 2;
+            for (var right = -View.StageLength / 2 + (odd + shift) * RefugeStep / 2; right < 0; right += RefugeStep)
+                points.Add(new Spot(right, up));
+        }
+
+        return points.Where(point => isDrowned(point) && waits.All(wait => wait.DistanceTo(point) >= RefugeStep))
+            .OrderBy(point => point.DistanceTo(wood));
+
+        bool isDrowned(Spot point) => MeshBuilder.Ring(6, RefugeRoom).Append(Vector3.Zero).All(offset =>
+            Valley.HeightAt((point.Right + offset.X, point.Up + offset.Z)) <= Heights.Meadow + 0.01f);
+    }
 }

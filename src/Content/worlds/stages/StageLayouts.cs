@@ -20,7 +20,7 @@ internal static class StageLayouts
         DamLoading = ((-5.1f, 6.7f), (-3.4f, 7.5f)),
         Swim = ((-3.7f, 11.4f), 2.4f, 4.2f),
         Camp = (3.4f, 13.3f),
-        CampWood = new Plot((2.25f, 1.1f), (4.35f, 5.9f), 3, 6),
+        CampWood = new Plot((1.95f, 1.1f), (4.05f, 5.9f), 3, 6),
         CampWait = new Plot((0.45f, 7), (4.05f, 10.6f), 4, 4),
     };
 
@@ -40,7 +40,7 @@ internal static class StageLayouts
         DamLoading = ((-5.3f, 8.7f), (-3.5f, 9.3f)),
         Swim = ((-3.8f, 12.8f), 2.4f, 3.7f),
         Camp = (3.4f, 13.7f),
-        CampWood = new Plot((2.25f, 1.2f), (4.35f, 6), 3, 6),
+        CampWood = new Plot((1.95f, 1.2f), (4.05f, 6), 3, 6),
         CampWait = new Plot((0.45f, 7.2f), (4.05f, 10.8f), 4, 4),
     };
 
@@ -60,7 +60,7 @@ internal static class StageLayouts
         DamLoading = ((-5.1f, 5.5f), (-3.3f, 6.1f)),
         Swim = ((-3.6f, 11.2f), 2.3f, 5),
         Camp = (3.45f, 12.9f),
-        CampWood = new Plot((2.3f, 1), (4.4f, 5.8f), 3, 6),
+        CampWood = new Plot((2, 1), (4.1f, 5.8f), 3, 6),
         CampWait = new Plot((0.55f, 6.8f), (4.15f, 10.4f), 4, 4),
     };
 

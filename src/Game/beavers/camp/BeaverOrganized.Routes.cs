@@ -28,7 +28,7 @@ public sealed partial class BeaverOrganized
                 return;
             }
 
-            if (!StepTo(path.GetByIndexOrLast(_curPosIndex), isLast: _curPosIndex >= path.Count - 1))
+            if (!StepTo(path.GetByIndexOrLast(_curPosIndex)))
                 return;
 
             // A route that has grown shorter leaves the index past its end.
@@ -41,7 +41,7 @@ public sealed partial class BeaverOrganized
         protected abstract List<Vector3> CurrentPath();
 
         /// <summary>True when the step has brought the beaver within reach of the point.</summary>
-        protected virtual bool StepTo(Vector3 point, bool isLast)
+        protected virtual bool StepTo(Vector3 point)
         {
             Beaver.WalkTo(point);
             return Beaver.IsBeaverReachPosXZ(point, ReachRadius);
@@ -80,45 +80,7 @@ public sealed partial class BeaverOrganized
             base.OnEnterState();
         }
 
-        /// <summary>Whether it has come to its slot at the line, along which it goes on as that moves up.</summary>
-        public bool IsAtTheLine { get; private set; }
-
-        /// <summary>Whether it stands at the line for its turn to step in.</summary>
-        public bool IsWaiting { get; private set; }
-
-        public override void OnExitState() => IsAtTheLine = IsWaiting = false;
-
-        // At the line its way is its slot alone, so that its turn to step in is never taken for a point on the way.
-        protected override List<Vector3> CurrentPath()
-        {
-            var slot = Beaver._queueControl.CalcTargetPosToStartQueue(Beaver);
-            return IsAtTheLine ? [slot] : Beaver._pathCalcToQueue.CalcPath(_startPos, slot, SpaceType.xz);
-        }
-
-        // It keeps a beaver's length behind the one in front all the way. At the line it steps in only when its turn
-        // has come, and until then it moves up with the line like those in it.
-        protected override bool StepTo(Vector3 point, bool isLast)
-        {
-            var queue = Beaver._queueControl;
-            // It comes to the line on its slot, clear of those who wait beside the way there.
-            if (!IsAtTheLine && isLast && Beaver.IsBeaverReachPosXZ(point, OnTheSpot))
-                (IsAtTheLine, Beaver._queuePlace) = (true, queue.PlaceOf(Beaver));
-
-            if (IsAtTheLine)
-            {
-                if (queue.IsNextToJoin(Beaver) && Beaver.IsBeaverReachPosXZ(point, ReachRadius))
-                    return true;
-
-                IsWaiting = Beaver.MoveUpTheLine();
-                return false;
-            }
-
-            // On its way it follows the one in front, and on the last step to its slot it keeps clear of all ahead.
-            IEnumerable<BeaverBase> inFront = isLast ? queue.AllAhead(Beaver)
-                : queue.Ahead(Beaver) is { } ahead ? [ahead] : [];
-            var walks = Beaver.WalkBehind(inFront, point, atTheLine: isLast);
-            Beaver._animControl.KeepAnimState(walks ? AnimState.Move : AnimState.Idle);
-            return walks && !isLast && Beaver.IsBeaverReachPosXZ(point, ReachRadius);
-        }
+        protected override List<Vector3> CurrentPath() => Beaver._pathCalcToQueue.CalcPath(
+            _startPos, Beaver._queueControl.CalcTargetPosToStartQueue(Beaver), SpaceType.xz);
     }
 }

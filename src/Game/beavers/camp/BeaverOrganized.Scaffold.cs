@@ -32,7 +32,7 @@ public sealed partial class BeaverOrganized
             return _path = path;
         }
 
-        protected override bool StepTo(Vector3 point, bool isLast)
+        protected override bool StepTo(Vector3 point)
         {
             var stairs = nearbyStairs();
             Beaver._beaverMoving.UpdateMovingXYZ(point, changeForward: stairs is null);
@@ -84,7 +84,7 @@ public sealed partial class BeaverOrganized
         protected override List<Vector3> CalcPath() =>
             Beaver._pathCalcToBuildPos.CalcPathFromDefaultStartPos(_beaverBuildPos, SpaceType.xyz);
 
-        protected override bool StepTo(Vector3 point, bool isLast)
+        protected override bool StepTo(Vector3 point)
         {
             if (_curPosIndex >= FirstDryPoint && Beaver._animControl.ChangeAnimWithSurface)
             {
@@ -92,7 +92,7 @@ public sealed partial class BeaverOrganized
                 Beaver._animControl.ForceSetSurfaceType(SurfaceType.Land);
             }
 
-            return base.StepTo(point, isLast);
+            return base.StepTo(point);
         }
     }
 

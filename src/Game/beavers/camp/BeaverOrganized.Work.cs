@@ -39,7 +39,8 @@ public sealed partial class BeaverOrganized
 
         public override void UpdateState()
         {
-            if (Beaver.Approach(_waitPos, OnTheSpot))
+            Beaver.WalkTo(_waitPos);
+            if (Beaver.IsBeaverReachPosXZ(_waitPos, ReachRadius))
                 GoTo(Beaver._stateWaitFreeWood);
         }
     }
@@ -94,7 +95,8 @@ public sealed partial class BeaverOrganized
                 return;
             }
 
-            Beaver.MoveUpTheLine();
+            var isInPlace = Beaver.Approach(Beaver._queueControl.CalcNextTargetPos(Beaver));
+            Beaver._animControl.KeepAnimState(isInPlace ? AnimState.Idle : AnimState.Move);
         }
 
         public override void OnExitState() => Beaver._queueControl.PopFromQueue(Beaver);
@@ -123,7 +125,7 @@ public sealed partial class BeaverOrganized
 
         public override void UpdateState()
         {
-            if (Beaver.Approach(_waitPos, OnTheSpot))
+            if (Beaver.Approach(_waitPos))
                 GoTo(Beaver._stateWaitFreeWood);
         }
     }

@@ -7,6 +7,7 @@ public sealed partial class BeaverSimple
     /// <summary>Drops everything and makes for the gathering place, carried up by the rising water.</summary>
     internal sealed class StateOnFlood : SimpleBeaverState
     {
+        private const float GatherRadius = 0.6f;
         private const float TimeToSwim = 2;
 
         private Vector3 _targetWaitPos;
@@ -37,7 +38,8 @@ public sealed partial class BeaverSimple
                 return;
             }
 
-            _reachedWaitPos = Beaver.Approach(_targetWaitPos, OnTheSpot);
+            Beaver.WalkTo(_targetWaitPos);
+            _reachedWaitPos = Beaver.IsBeaverReachPosXZ(_targetWaitPos, GatherRadius);
             Beaver._animControl.KeepAnimState(_reachedWaitPos ? AnimState.Idle : AnimState.Move);
         }
     }

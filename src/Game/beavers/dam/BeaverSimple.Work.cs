@@ -118,7 +118,7 @@ public sealed partial class BeaverSimple
                 GoTo(Beaver._stateMoveToWood);
                 Beaver._waitZone.UnbookWaitPos(Beaver);
             }
-            else if (Beaver.Approach(_targetWaitPos, OnTheSpot))
+            else if (Beaver.Approach(_targetWaitPos))
             {
                 GoTo(Beaver._stateWaitFreeWood);
             }

@@ -48,32 +48,6 @@ public sealed class BeaverMoving : Component
         Owner.Forward = offset.NormalizedOrZero();
     }
 
-    /// <summary>
-    /// Walks straight at the point on the ground that was last sensed, turning to it at once: short steps onto a spot,
-    /// which a beaver turning at its limited rate might only circle, and along a line.
-    /// </summary>
-    public void UpdateMovingStraightXZ(Vector3 targetWp, bool changeForward)
-    {
-        UpdateMovingWithoutChanges();
-        if (!isAwayFrom(targetWp, out var direction, out var distance))
-            return;
-
-        _lastDirection = direction;
-        Owner.Position += _lastDirection * MathF.Min(Speed * Time.Delta, distance);
-        if (changeForward)
-            Owner.Forward = _lastDirection;
-    }
-
-    /// <summary>Turns where it stands to face the point, as fast as it turns while walking.</summary>
-    public void TurnTowardsXZ(Vector3 targetWp)
-    {
-        if (!isAwayFrom(targetWp, out var direction, out _))
-            return;
-
-        turnTowards(direction, Speed);
-        Owner.Forward = _lastDirection;
-    }
-
     /// <summary>Only follows the ground.</summary>
     public void UpdateMovingWithoutChanges() => stepToHeight(_surfaceControl.CurCoordY, GroundFollowSpeed);
 
@@ -94,32 +68,20 @@ public sealed class BeaverMoving : Component
 
     private void stepMovingXZ(Vector3 targetWp, float speed, bool changeForward)
     {
-        if (!isAwayFrom(targetWp, out var direction, out var distance))
+        var offset = (targetWp - Owner.Position).WithY(0);
+        var distance = offset.Length();
+        if (distance < ArrivedDistance)
             return;
 
-        turnTowards(direction, speed);
-        Owner.Position += _lastDirection * MathF.Min(speed * Time.Delta, distance);
-        if (changeForward)
-            Owner.Forward = _lastDirection;
-    }
-
-    /// <summary>The way to the point over the ground, and how far; false when the beaver has arrived there.</summary>
-    private bool isAwayFrom(Vector3 targetWp, out Vector3 direction, out float distance)
-    {
-        var offset = (targetWp - Owner.Position).WithY(0);
-        distance = offset.Length();
-        direction = distance < ArrivedDistance ? Vector3.Zero : offset / distance;
-        return distance >= ArrivedDistance;
-    }
-
-    /// <summary>One frame's turn of the walking direction towards the given one, at the rate for the speed.</summary>
-    private void turnTowards(Vector3 direction, float speed)
-    {
         if (_lastDirection == Vector3.Zero)
             _lastDirection = Owner.Forward;
 
         var limit = float.Clamp(speed, SlowestTurningSpeed, FastestTurningSpeed) * DegreesPerUnitWalked * Time.Delta;
-        var turn = float.Clamp(signedAngle(_lastDirection, direction), -limit, limit);
+        var turn = float.Clamp(signedAngle(_lastDirection, offset / distance), -limit, limit);
         _lastDirection = _lastDirection.Rotated(Rotations.About(Vector3.UnitY, turn)).NormalizedOrZero();
+
+        Owner.Position += _lastDirection * MathF.Min(speed * Time.Delta, distance);
+        if (changeForward)
+            Owner.Forward = _lastDirection;
     }
 }

@@ -14,7 +14,7 @@ public sealed class WorldDesignTests
     private const float Hair = 0.02f;
 
     /// <summary>The slots of the shortest queue that a stage's ground holds in one straight file.</summary>
-    private const int ShortestQueue = 9;
+    private const int ShortestQueue = 8;
 
     public static TheoryData<int> AllWorlds => [.. Enumerable.Range(0, Worlds.StageCounts.Count)];
 

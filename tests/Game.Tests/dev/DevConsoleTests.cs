@@ -90,7 +90,10 @@ public sealed class DevConsoleTests
         game.Apply("add max coins").Apply("add coins", "1e308").CloseTool(Tester.ConsoleWindow).Play(30).Restart();
         Assert.Equal(double.MaxValue, game.Currency);
 
-        Assert.Equal(0, game.OpenConsole().Apply("reset coins").Currency);
+        // With the crews held still, no pay lands in the frames that the clicks take.
+        game.OpenConsole();
+        Time.Scale = 0;
+        Assert.Equal(0, game.Apply("reset coins").Currency);
         Assert.Empty(game.Errors);
     }
 

@@ -17,36 +17,43 @@ internal static class StageMoments
     /// <summary>Long enough for a crew that starts all at once to spread out over its work.</summary>
     private const float Bustle = 45;
 
-    /// <summary>Where the campaign first has a camp grand enough for a crew of twenty.</summary>
-    private static readonly (int World, int Stage) LargestCrew = (5, 0);
+    /// <summary>Where the campaign first has a camp grand enough for a crew of twenty, on a plain and a mirrored stage.</summary>
+    private static readonly (int World, int Stage) LargestCrew = (5, 0), LargestMirroredCrew = (8, 1);
 
     public static IEnumerable<Moment> All =>
     [
         new("dam", () => HeadlessGame.Start(busy(world: 7, stage: 0, dam: 0.3f)).Play(Bustle / 2)
             .Until(() => Scenes.Running<Beam>().Length >= CrewLevel / 2).Play(1.2)),
-        new("flood", () => flood().Play(1.1)),
-        new("swimming", () => flood().Play(5.5)),
+        new("flood", () => flood(stage: 1).Play(1.1)),
+        new("flood-plain", () => flood(stage: 2).Play(1.1)),
+        new("swimming", () => flood(stage: 1).Play(5.5)),
         new("locked", () => lookAt(HeadlessGame.Start(Saves.InWorld(1)), stage: 1)),
         new("scaffold", () => HeadlessGame.Start(busy(world: 3, stage: 3, dam: 1, camp: 0.4f)).Play(Bustle)),
-        new("queue", queue),
+        new("scaffold-plain", () =>
+            lookAt(HeadlessGame.Start(busy(world: 3, stage: 2, dam: 1, camp: 0.4f)).Play(Bustle), stage: 2)),
+        new("queue", () => queue(LargestCrew)),
+        new("queue-mirrored", () => queue(LargestMirroredCrew)),
         new("whole-world", wholeWorld),
         .. Looks.All.Select((look, index) => new Moment(
             $"world-{look.Name.ToLowerInvariant()}", () => lastStageOf(index + Looks.All.Count))),
     ];
 
-    private static HeadlessGame flood()
+    private static HeadlessGame flood(int stage)
     {
-        var game = HeadlessGame.Start(busy(world: 7, stage: 1, dam: 0.9f));
-        return game.Until(() => game.StageRecord(1).IsDamCompleted);
+        var game = HeadlessGame.Start(busy(world: 7, stage, dam: 0.9f));
+        return game.Until(() => game.StageRecord(stage).IsDamCompleted);
     }
 
     // The largest crew there is starts all at once, so it comes back from its first trees nearly together.
-    private static HeadlessGame queue()
+    private static HeadlessGame queue((int World, int Stage) at)
     {
-        var record = Saves.InWorld(LargestCrew.World).WithStage(LargestCrew.Stage, dam: 1, camp: 0.05f)
-            .WithEverythingBought(LargestCrew.Stage);
+        var (world, stage) = at;
+        var record = Saves.InWorld(world);
+        for (var before = 0; before < stage; before++)
+            record.WithStage(before, dam: 1, camp: 1);
+        record.WithStage(stage, dam: 1, camp: 0.05f).WithEverythingBought(stage);
         var game = HeadlessGame.Start(record, new GameSetup { ScreenSize = new Vector2(1080, 1920) });
-        var line = game.Resolve<StageManager>().GetStage(LargestCrew.Stage)!._beaverControl._queueControl_s2;
+        var line = game.Resolve<StageManager>().GetStage(stage)!._beaverControl._queueControl_s2;
         game.Until(() => Scenes.Running<BeaverOrganized>().ToArray().Count(isQueueing) >= Queueing);
 
         game.DragTowards(line._queueArea.Owner.Position);

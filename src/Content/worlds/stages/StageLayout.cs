@@ -6,11 +6,18 @@ namespace Riverlodge.Content;
 /// </summary>
 internal sealed record StageLayout(string Name, Valley Valley)
 {
-    /// <summary>A beaver's length: how far apart the places of the queue lie, and its first from the front point.</summary>
+    /// <summary>
+    /// How far apart the places of the queue lie, and its first from the front point: a beaver's length and as much
+    /// again as keeps one that turns back to a place behind, as another overtakes it, from stopping in the back of the
+    /// one in front.
+    /// </summary>
     private const float QueueStep = 1.2f;
 
-    /// <summary>The lowest a place of the queue lies up the stage, at the lip of the plateau.</summary>
-    private const float QueueLowest = 0;
+    /// <summary>
+    /// The lowest a place of the queue lies up the stage: short of the lip of the plateau, where the booster offers
+    /// stand over the corner of a tall window.
+    /// </summary>
+    private const float QueueLowest = 0.6f;
 
     /// <summary>The most beavers that a crew of a stage ever has.</summary>
     private const int LargestCrew = 20;
@@ -25,15 +32,18 @@ internal sealed record StageLayout(string Name, Valley Valley)
     /// <summary>How wide the ground about a place of the gathering must be drowned meadow or river bed.</summary>
     private const float RefugeRoom = 0.6f;
 
+    /// <summary>In how many steps across a refuge step the lattice of the gathering is tried, each way.</summary>
+    private const int RefugeShifts = 17;
+
     /// <summary>How far up the valley the dam stands. The valley must have a bend there.</summary>
     public required float DamUp { get; init; }
 
     public required Plot DamWood { get; init; }
 
     /// <summary>
-    /// Where the dam's crew waits: before its wood, and beside it. The places are a beaver's length and twice their
-    /// stray apart, and enough for the largest crew that the dam has. The first plot lies nearest the dam, so that a
-    /// beaver back from it waits there.
+    /// Where the dam's crew waits: before its wood, and along its far side, clear of the river side of the meadow where
+    /// the crew gathers for the flood. The places are a beaver's length and twice their stray apart, and enough for the
+    /// largest crew that the dam has.
     /// </summary>
     public required Plot[] DamWaits { get; init; }
 
@@ -64,16 +74,22 @@ internal sealed record StageLayout(string Name, Valley Valley)
     public Spot Dam => new(Valley.BendAt(DamUp).Center, DamUp);
 
     /// <summary>
-    /// Where the dam's crew gathers as the flood rises, for the largest crew: places on the drowned meadow and river
-    /// a refuge step apart and as far from the dam's first wait places, nearest the dam's wood first. When they are
-    /// fewer than the crew, spare places in the gaps between them make up the rest.
+    /// Where the dam's crew gathers as the flood rises, for the largest crew: places on the drowned meadow and river a
+    /// refuge step apart and as far from the dam's wait places, where one that was throwing its logs as the water came
+    /// goes back to wait, nearest the dam's wood first. When they are fewer than the crew, spare places in the gaps
+    /// between them make up the rest.
     /// </summary>
     public (Spot[] Main, Spot[] Spare) FloodRefuge
     {
         get
         {
-            Spot[] main = [.. refugeLattice(shift: 0).Take(LargestCrew)];
-            Spot[] spare = [.. refugeLattice(shift: 1).Take(LargestCrew - main.Length)];
+            // Of the ways to lay the lattice over the pond, the one that gives the most places.
+            var shifts = from right in Enumerable.Range(0, RefugeShifts)
+                         from up in Enumerable.Range(0, RefugeShifts)
+                         select new Spot(right * RefugeStep / RefugeShifts, up * RefugeStep / RefugeShifts);
+            var shift = shifts.MaxBy(shift => refugeLattice(shift).Count());
+            Spot[] main = [.. refugeLattice(shift).Take(LargestCrew)];
+            Spot[] spare = [.. refugeLattice(shift with { Right = shift.Right + RefugeStep / 2, Up = shift.Up + RefugeStep / (2 * MathF.Sqrt(3)) }).Take(LargestCrew - main.Length)];
             return (main, spare);
         }
     }
@@ -82,10 +98,9 @@ internal sealed record StageLayout(string Name, Valley Valley)
     public Spot BySite(Vector3 offset) => Spot.Of(Camp.At(0) + offset);
 
     /// <summary>
-    /// The places of the queue for the scaffold: one straight file down from the foot of the ladder beside the camp's
-    /// wood, a beaver's length apart, as far down the plateau as there is ground. Its distance from the
-    /// front point is the order of its places, so that the line moves up it without crossing itself, and a longer
-    /// line piles up on its last place.
+    /// The places of the queue for the scaffold: one straight file down from the foot of the ladder, beside the camp's
+    /// wood, as far down the plateau as it may go. The distance from the front point is the order of its places, so
+    /// that the line moves up it without crossing itself, and a longer line piles up on its last place.
     /// </summary>
     public Plot Queue
     {
@@ -113,25 +128,24 @@ internal sealed record StageLayout(string Name, Valley Valley)
     /// <summary>Where the ways out of the camp's wood meet.</summary>
     public Spot Gathering => CampWood[1.3f, CampWood.Rows + 0.5f];
     /// <summary>
-    /// The points of a triangular lattice of refuge steps over the pond that the flood makes. Shifted, they lie in the
-    /// middle of its triangles instead, a little over half a step from its points.
+    /// The points of a triangular lattice of refuge steps over the pond that the flood makes, clear of the dam's wait
+    /// places, nearest the dam's wood first; the shift moves the whole lattice.
     /// </summary>
-    private IEnumerable<Spot> refugeLattice(int shift)
+    private IEnumerable<Spot> refugeLattice(Spot shift)
     {
         var rowStep = RefugeStep * MathF.Sqrt(3) / 2;
-        var (wood, before) = (DamWood.Center, DamWaits[0]);
-        var waits = Enumerable.Range(0, before.Columns)
-            .SelectMany(column => Enumerable.Range(0, before.Rows).Select(row => before[column, row])).ToList();
+        var waits = DamWaits.SelectMany(plot => Enumerable.Range(0, plot.Columns)
+            .SelectMany(column => Enumerable.Range(0, plot.Rows).Select(row => plot[column, row]))).ToList();
         var points = new List<Spot>();
-        for (var up = DamUp + 1 + shift * rowStep / 3; up < View.StageLength - 1; up += rowStep)
+        for (var row = 0; DamUp + 1 + shift.Up + row * rowStep < View.StageLength - 1; row++)
         {
-            var odd = (int)MathF.Round((up - DamUp - 1) / rowStep) % 2;
-            for (var right = -View.StageLength / 2 + (odd + shift) * RefugeStep / 2; right < 0; right += RefugeStep)
-                points.Add(new Spot(right, up));
+            var first = -View.StageLength / 2 + shift.Right + row % 2 * RefugeStep / 2;
+            for (var right = first; right < 0; right += RefugeStep)
+                points.Add(new Spot(right, DamUp + 1 + shift.Up + row * rowStep));
         }
 
         return points.Where(point => isDrowned(point) && waits.All(wait => wait.DistanceTo(point) >= RefugeStep))
-            .OrderBy(point => point.DistanceTo(wood));
+            .OrderBy(point => point.DistanceTo(DamWood.Center));
 
         bool isDrowned(Spot point) => MeshBuilder.Ring(6, RefugeRoom).Append(Vector3.Zero).All(offset =>
             Valley.HeightAt((point.Right + offset.X, point.Up + offset.Z)) <= Heights.Meadow + 0.01f);

@@ -11,12 +11,8 @@ internal static class StageLayouts
         new(18, -0.5f, 1.6f, 0.6f)))
     {
         DamUp = 4.4f,
-        DamWood = new Plot((-6.1f, 11), (-4, 14.9f), 3, 4),
-        DamWaits =
-        [
-            new Plot((-6.3f, 8.2f), (-3.5f, 9.6f), 3, 2),
-            new Plot((-6.75f, 11.9f), (-6.75f, 14.7f), 1, 3), new Plot((-3.45f, 11.9f), (-3.45f, 14.7f), 1, 3),
-        ],
+        DamWood = new Plot((-6.1f, 12.2f), (-4, 15.2f), 3, 4),
+        DamWaits = [new Plot((-6.3f, 8.2f), (-3.5f, 11), 3, 3), new Plot((-6.75f, 12.4f), (-6.75f, 15.2f), 1, 3)],
         DamLoading = ((-5.1f, 6.7f), (-3.4f, 7.5f)),
         Swim = ((-3.7f, 11.4f), 2.4f, 4.2f),
         Camp = (3.4f, 13.3f),
@@ -31,11 +27,11 @@ internal static class StageLayouts
         new(17, -1.5f, 1, 3.6f), new(18.6f, -0.3f, 1.5f, 0.4f)))
     {
         DamUp = 6.4f,
-        DamWood = new Plot((-6.1f, 12.4f), (-4, 16.1f), 3, 4),
+        DamWood = new Plot((-6.1f, 13.6f), (-4, 16.6f), 3, 4),
         DamWaits =
         [
-            new Plot((-6.3f, 9.9f), (-3.5f, 11.3f), 3, 2),
-            new Plot((-6.9f, 12.7f), (-6.9f, 15.5f), 1, 3), new Plot((-3.2f, 12.7f), (-3.2f, 15.5f), 1, 3),
+            new Plot((-6.3f, 9.9f), (-3.5f, 12.7f), 3, 3), new Plot((-6.8f, 14.1f), (-6.8f, 15.5f), 1, 2),
+            new Plot((-6.1f, 17.1f), (-6.1f, 17.1f), 1, 1),
         ],
         DamLoading = ((-5.3f, 8.7f), (-3.5f, 9.3f)),
         Swim = ((-3.8f, 12.8f), 2.4f, 3.7f),
@@ -51,12 +47,8 @@ internal static class StageLayouts
         new(15.4f, -3, 2.2f, 1), new(17, -2.5f, 2.6f, 0.4f), new(18.4f, -0.9f, 2)))
     {
         DamUp = 3.2f,
-        DamWood = new Plot((-6.1f, 9.3f), (-4, 12.9f), 3, 4),
-        DamWaits =
-        [
-            new Plot((-6.3f, 6.8f), (-3.5f, 8.2f), 3, 2),
-            new Plot((-6.75f, 9.6f), (-6.75f, 13.8f), 1, 4), new Plot((-3.2f, 9.6f), (-3.2f, 11), 1, 2),
-        ],
+        DamWood = new Plot((-6.1f, 10.6f), (-4, 13.6f), 3, 4),
+        DamWaits = [new Plot((-6.3f, 6.8f), (-3.5f, 9.6f), 3, 3), new Plot((-6.75f, 11), (-6.75f, 13.8f), 1, 3)],
         DamLoading = ((-5.1f, 5.5f), (-3.3f, 6.1f)),
         Swim = ((-3.6f, 11.2f), 2.3f, 5),
         Camp = (3.45f, 12.9f),

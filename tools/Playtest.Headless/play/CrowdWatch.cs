@@ -17,8 +17,8 @@ internal sealed class CrowdWatch
     private readonly List<Vector3> _waiting = [];
     private readonly List<(Vector3 Position, string Place)> _standing = [];
     private readonly HashSet<BeaverBase> _piled = [];
-    private readonly Dictionary<BeaverBase, Vector3> _lastSeen = [];
-    private readonly Dictionary<BeaverBase, Vector3> _seen = [];
+    private Dictionary<BeaverBase, Vector3> _lastSeen = [];
+    private Dictionary<BeaverBase, Vector3> _seen = [];
 
     /// <summary>The most waiting beavers that were ever nearer than a beaver's length to another.</summary>
     public int Crowded { get; private set; }
@@ -59,7 +59,7 @@ internal sealed class CrowdWatch
                 _standing.Add((beaver.Pos, placeOf(beaver.CurrentState)));
         }
 
-        remember();
+        (_lastSeen, _seen) = (_seen, _lastSeen);
         Crowded = int.Max(Crowded, countNearer(_waiting, BeaverModel.Length));
         Stacked = int.Max(Stacked, countNearer([.. _standing.Select(one => one.Position)], Overlapping));
         for (var i = 0; i < _standing.Count; i++)
@@ -89,13 +89,6 @@ internal sealed class CrowdWatch
     // Standing is not having moved over the ground since the frame before; the water may still lift it.
     private bool hasStood(BeaverBase beaver) =>
         _lastSeen.TryGetValue(beaver, out var before) && before.X == beaver.Pos.X && before.Z == beaver.Pos.Z;
-
-    private void remember()
-    {
-        _lastSeen.Clear();
-        foreach (var (beaver, position) in _seen)
-            _lastSeen[beaver] = position;
-    }
 
     // By index, since beavers piled on one spot share their position.
     private static int countNearer(List<Vector3> beavers, float distance)

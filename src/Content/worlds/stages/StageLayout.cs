@@ -89,8 +89,10 @@ internal sealed record StageLayout(string Name, Valley Valley)
                          select new Spot(right * RefugeStep / RefugeShifts, up * RefugeStep / RefugeShifts);
             var shift = shifts.MaxBy(shift => refugeLattice(shift).Count());
             Spot[] main = [.. refugeLattice(shift).Take(LargestCrew)];
-            Spot[] spare = [.. refugeLattice(shift with { Right = shift.Right + RefugeStep / 2, Up = shift.Up + RefugeStep / (2 * MathF.Sqrt(3)) }).Take(LargestCrew - main.Length)];
-            return (main, spare);
+
+            // The middles of the lattice's triangles, a little over half a step from its points.
+            var middles = new Spot(shift.Right + RefugeStep / 2, shift.Up + RefugeStep / (2 * MathF.Sqrt(3)));
+            return (main, [.. refugeLattice(middles).Take(LargestCrew - main.Length)]);
         }
     }
 
@@ -127,6 +129,7 @@ internal sealed record StageLayout(string Name, Valley Valley)
 
     /// <summary>Where the ways out of the camp's wood meet.</summary>
     public Spot Gathering => CampWood[1.3f, CampWood.Rows + 0.5f];
+
     /// <summary>
     /// The points of a triangular lattice of refuge steps over the pond that the flood makes, clear of the dam's wait
     /// places, nearest the dam's wood first; the shift moves the whole lattice.

@@ -130,14 +130,14 @@ public sealed class PublishedSaveTests
                 break;
         }
 
-        var saved = game.Start().SaveNow();
-        var outcome = game.Quit();
+        var outcome = game.Start().Quit();
 
         Assert.Equal(0, outcome.ExitCode);
         Assert.Equal("", outcome.Errors);
-        assertSound(saved);
-        Assert.All(Directory.GetFiles(game.Folder.Path, ProgressFile.Name + "*"), file =>
-            Assert.True(File.GetAttributes(file) == FileAttributes.Normal && new FileInfo(file).LinkTarget is null));
+        // Looked at before anything loads them, since a load would set aside a pipe or a link.
+        Assert.All([game.SavePath, game.SavePath + ".bak"], file => FolderFile.OpenRead(file).Dispose());
+        Assert.Empty(Directory.GetFileSystemEntries(game.Folder.Path, "*.damaged-*"));
+        assertSound(game.Saved);
         Assert.Equal("someone else's", File.ReadAllText(outside["theirs"]));
         Assert.Equal(["theirs"], Directory.GetFileSystemEntries(outside.Path).Select(Path.GetFileName));
     }

@@ -1,5 +1,6 @@
 using MT;
 using MT.Game.SD_v2;
+using Riverlodge.Content;
 
 namespace Riverlodge.Playtest;
 
@@ -20,7 +21,11 @@ internal static class Saves
         }
     }
 
-    public static ProgressFile FileIn(string dataFolder) => new(new FileStore(dataFolder));
+    /// <summary>What the game's own load lets through.</summary>
+    public static ProgressBounds Bounds { get; } =
+        new(GameContent.Settings.WorldDataCollection, GameContent.Settings.BalanceSettings);
+
+    public static ProgressFile FileIn(string dataFolder) => new(new FileStore(dataFolder), Bounds);
 
     /// <summary>At the start of a world, with an empty purse.</summary>
     public static SD_Cont InWorld(int index)
@@ -52,14 +57,18 @@ internal static class Saves
         return record;
     }
 
+    /// <summary>Every upgrade of a stage at the level, or at its top where that is lower.</summary>
     public static SD_Cont WithAllLevels(this SD_Cont record, int stageIndex, int level)
     {
         foreach (var upgrade in Upgrades)
-            record.WithLevel(stageIndex, upgrade, level);
+        {
+            var top = Bounds.TopLevel(record.CurWorldIndex, stageIndex, upgrade);
+            record.WithLevel(stageIndex, upgrade, int.Min(level, top));
+        }
         return record;
     }
 
-    /// <summary>Every upgrade of a stage at a level beyond its top.</summary>
+    /// <summary>Every upgrade of a stage at its top.</summary>
     public static SD_Cont WithEverythingBought(this SD_Cont record, int stageIndex) =>
-        record.WithAllLevels(stageIndex, 99);
+        record.WithAllLevels(stageIndex, int.MaxValue);
 }

@@ -29,8 +29,15 @@ internal static class Program
         if (options.ShowDiagnostics)
             DiagnosticsScreens.Show();
 
+        DisplayLoss.SaveWith(() => quit(game.Runtime, ExitCode.DisplayLost));
         new GameLoop(game.Runtime, window, signals).Run();
         return game.Runtime.Store.LastWriteFailed ? ExitCode.SaveFailed : ExitCode.Success;
+    }
+
+    private static ExitCode quit(Runtime runtime, ExitCode code)
+    {
+        runtime.NotifyQuit();
+        return runtime.Store.LastWriteFailed ? ExitCode.SaveFailed : code;
     }
 
     private static ExitCode show(StandaloneScene scene, Options options)

@@ -9,7 +9,16 @@ internal static class Program
     private static int Main(string[] args)
     {
         ConsoleLog.Attach();
-        return (int)CommandLine.Run(args, options => options.Scene is { } scene ? show(scene, options) : play(options));
+        try
+        {
+            return (int)CommandLine.Run(
+                args, options => options.Scene is { } scene ? show(scene, options) : play(options));
+        }
+        catch (Exception failure) when (StartFailure.IsOfTheMachine(failure))
+        {
+            var reason = failure.GetBaseException().Message.ReplaceLineEndings(" ").Trim();
+            return (int)new StartFailure($"The game cannot run here: {reason}").Report();
+        }
     }
 
     private static ExitCode play(Options options)

@@ -1,4 +1,32 @@
 namespace Riverlodge.Desktop;
 
 /// <summary>The game cannot start here. The message is one line, written for the player.</summary>
-internal sealed class StartFailure(string message) : Exception(message);
+internal sealed class StartFailure(string message) : Exception(message)
+{
+    private const int TooManyOpenFiles = 24;
+
+    /// <summary>
+    /// Whether the failure is of the machine and not of the game: a part of the game that would not load, from a
+    /// broken install, or a process short of file descriptors. Native libraries that would not load are among the type
+    /// load failures, which are named in their place since that needs no library more than this one has loaded.
+    /// </summary>
+    public static bool IsOfTheMachine(Exception failure) => failure.GetBaseException()
+        is FileNotFoundException or FileLoadException or TypeLoadException or BadImageFormatException
+        or IOException { HResult: TooManyOpenFiles };
+
+    /// <summary>Says why in one line, and in the desktop's box for a player who has no terminal open.</summary>
+    public ExitCode Report()
+    {
+        Log.Error(Message);
+        try
+        {
+            MessageBox.ShowError(Message);
+        }
+        catch (Exception failure) when (IsOfTheMachine(failure))
+        {
+            // Without the window's library there is no box either, and the line has been said.
+        }
+
+        return ExitCode.CannotStart;
+    }
+}

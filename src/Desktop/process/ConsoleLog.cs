@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Riverlodge.Desktop;
 
@@ -10,10 +11,8 @@ internal static class ConsoleLog
 
     public static void Attach()
     {
-        if (!isInherited(Output))
-            Console.SetOut(TextWriter.Null);
-        if (!isInherited(Errors))
-            Console.SetError(TextWriter.Null);
+        Console.SetOut(writerTo(Output));
+        Console.SetError(writerTo(Errors));
         Log.Written += write;
     }
 
@@ -21,7 +20,7 @@ internal static class ConsoleLog
     {
         try
         {
-            (level == LogLevel.Error ? Console.Error : Console.Out).WriteLine(line);
+            (level == LogLevel.Error ? Console.Error : Console.Out).WriteLine(OneLine.Of(line));
         }
         catch (Exception)
         {
@@ -31,12 +30,26 @@ internal static class ConsoleLog
     }
 
     /// <summary>
+    /// Writes straight to the descriptor. The console's own writer opens a descriptor of its own at its first line,
+    /// and others for the terminal, so a process short of descriptors by then would lose the very line that says so.
+    /// </summary>
+    private static TextWriter writerTo(int descriptor)
+    {
+        if (OperatingSystem.IsWindows())
+            return descriptor == Output ? Console.Out : Console.Error;
+        if (!isInherited(descriptor))
+            return TextWriter.Null;
+
+        var encoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
+        return new StreamWriter(new DescriptorStream(descriptor), encoding) { AutoFlush = true };
+    }
+
+    /// <summary>
     /// Whether a standard stream came from whoever started the game. One that was closed is free for the runtime's
     /// own files and pipes, which it opens to be closed on exec: writing there would be writing into them.
     /// </summary>
     private static bool isInherited(int descriptor) =>
-        OperatingSystem.IsWindows() || fcntl(descriptor, GetDescriptorFlags) is var flags && flags >= 0
-        && (flags & CloseOnExec) == 0;
+        fcntl(descriptor, GetDescriptorFlags) is var flags && flags >= 0 && (flags & CloseOnExec) == 0;
 
     [DllImport("libc", EntryPoint = "fcntl")]
     private static extern int fcntl(int descriptor, int command);

@@ -89,6 +89,51 @@ public sealed class StartTests
         Assert.Equal(new Vector2(700, 400), game.Open("--size", "700x400").Size);
     }
 
+    [PublishedTheory]
+    [InlineData(60, "no display")]
+    [InlineData(48, "cannot run here")]
+    [InlineData(40, "cannot run here")]
+    public void With_descriptors_short_the_start_still_says_why_in_one_line(int descriptors, string reason)
+    {
+        using var folder = new TempFolder();
+        using var game = published(folder, $"ulimit -n {descriptors}", "--data-dir", folder.Path);
+
+        assertRefused(game.AwaitExit(), exitCode: 1, reason);
+    }
+
+    [PublishedFact]
+    public void A_folder_name_that_would_break_the_line_is_spelt_out()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["plain"], "");
+
+        using var game = published(folder, "true", "--data-dir", folder["plain"] + @"/line\nbreak\033[31m");
+
+        assertRefused(game.AwaitExit(), exitCode: 1, @"plain/line\nbreak\u001B[31m: ");
+    }
+
+    [PublishedFact]
+    public void A_relative_home_still_keeps_progress_in_one_place()
+    {
+        using var folder = new TempFolder();
+        Directory.CreateDirectory(folder["home/.local"]);
+        File.WriteAllText(folder["home/.local/share"], "");
+
+        using var game = published(folder, "export HOME=home");
+
+        assertRefused(game.AwaitExit(), exitCode: 1, $"in {folder["home/.local/share/Riverlodge"]}: ");
+    }
+
+    /// <summary>The published game, started in the folder by a shell after a command of its own.</summary>
+    /// <param name="options">Each may hold what printf spells with a backslash.</param>
+    private static GameProcess published(TempFolder folder, string command, params string[] options)
+    {
+        var game = string.Join(' ', options.Select(option => $"\"$(printf '%b' '{option}')\""));
+        return new GameProcess(
+            ["sh", "-c", $"cd '{folder.Path}' && {command} && exec '{PublishedFactAttribute.Executable}' {game}"],
+            display: null);
+    }
+
     private static void assertRefused(Outcome outcome, int exitCode, string reason)
     {
         Assert.Contains(reason, Assert.Single(outcome.Errors.Split('\n')));

@@ -11,7 +11,7 @@ namespace Riverlodge.Engine;
 /// </summary>
 public sealed class FileStore(string folder)
 {
-    private const string BackupSuffix = ".bak";
+    public const string BackupSuffix = ".bak";
 
     /// <summary>
     /// 16 MB, thousands of times what a save of this game takes. A larger file is damaged, and is not read: all of it

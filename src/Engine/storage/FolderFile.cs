@@ -1,0 +1,218 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
+namespace Riverlodge.Engine;
+
+/// <summary>
+/// How every file of the data folder is opened, so that nothing put there leads the game outside the folder or holds
+/// it: a link is never followed, only a regular file is used (anything else throws
+/// <see cref="NotARegularFileException"/>), and no open waits for the other end of a pipe or a device.
+/// </summary>
+/// <remarks>
+/// On Linux and macOS the file is opened with O_NOFOLLOW and O_NONBLOCK and then checked through its descriptor, so
+/// nothing can be swapped in between the check and the use. Windows has neither flag here: the path's attributes are
+/// checked before it is opened, which refuses links and folders but leaves that moment open; making a link there
+/// needs a privilege or developer mode, and its pipes live in a namespace of their own, outside every folder.
+/// </remarks>
+public static class FolderFile
+{
+    private const int FileTypeMask = 0xF000, RegularFile = 0x8000, Folder = 0x4000, Pipe = 0x1000,
+        CharacterDevice = 0x2000, BlockDevice = 0x6000, Socket = 0xC000;
+    private const int EmptyPath = 0x1000, StatxType = 1, StatxModeOffset = 28, StatModeOffset = 4;
+    private const int GetStatusFlags = 3, SetStatusFlags = 4, LockExclusive = 2, LockNoWait = 4;
+
+    private static readonly bool ByDescriptor = OperatingSystem.IsLinux() || OperatingSystem.IsMacOS();
+    private static readonly Flags Numbers = Flags.OfThisPlatform();
+
+    /// <summary>Opens a file to read. <paramref name="exclusive"/> also takes a lock that no other open shares.</summary>
+    public static FileStream OpenRead(string path, bool exclusive = false) =>
+        ByDescriptor ? open(path, FileAccess.Read, exclusive) : openManaged(path, FileMode.Open, FileAccess.Read, exclusive);
+
+    /// <summary>Opens a file to add to its end, and makes it if it is missing.</summary>
+    public static FileStream OpenAppend(string path, bool exclusive = false)
+    {
+        if (!ByDescriptor)
+            return openManaged(path, FileMode.Append, FileAccess.Write, exclusive);
+
+        // Made apart from the open, since creating through the open call would need its variadic mode argument,
+        // which interop cannot pass on every platform. A file made there in between is simply opened.
+        while (true)
+        {
+            try
+            {
+                var stream = open(path, FileAccess.Write, exclusive);
+                stream.Seek(0, SeekOrigin.End);
+                return stream;
+            }
+            catch (FileNotFoundException)
+            {
+                try
+                {
+                    new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.ReadWrite).Dispose();
+                }
+                catch (IOException) when (Path.Exists(path) || isLink(path))
+                {
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// Makes a file afresh for writing: whatever stands at the path is removed first, whoever owns it, link or pipe,
+    /// and the new file is made only where nothing is, so no old draft, link or stranger's file is ever written
+    /// through. A folder at the path is left and refused.
+    /// </summary>
+    public static FileStream CreateDraft(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (UnauthorizedAccessException) when (Directory.Exists(path) && !isLink(path))
+        {
+            throw new NotARegularFileException(path, "a folder");
+        }
+
+        // Creating only a new file is what both kinds of system offer as a plain mode: a link, even a dangling one,
+        // counts as a file that is there.
+        return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
+    }
+
+    private static bool isLink(string path) => new FileInfo(path).LinkTarget is not null;
+
+    private static FileStream openManaged(string path, FileMode mode, FileAccess access, bool exclusive)
+    {
+        if (isLink(path))
+            throw new NotARegularFileException(path, "a link");
+        if (Directory.Exists(path))
+            throw new NotARegularFileException(path, "a folder");
+        return new FileStream(path, mode, access, exclusive ? FileShare.None : FileShare.ReadWrite | FileShare.Delete);
+    }
+
+    private static FileStream open(string path, FileAccess access, bool exclusive)
+    {
+        var flags = (access == FileAccess.Read ? Numbers.ReadOnly : Numbers.WriteOnly | Numbers.Append)
+            | Numbers.NoFollow | Numbers.NonBlock | Numbers.CloseOnExec;
+        var descriptor = openFile(path, flags);
+        if (descriptor < 0)
+            throw errorOf(Marshal.GetLastPInvokeError(), path);
+
+        var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+        try
+        {
+            var found = kindOf(handle, path);
+            if (found is not null)
+                throw new NotARegularFileException(path, found);
+
+            // A regular file never waits, but reads and writes through it should not be told to come back later
+            // either. macOS keeps the flag: it means nothing for a regular file there, and interop cannot pass
+            // fcntl's variadic argument on its arm64.
+            if (OperatingSystem.IsLinux())
+            {
+                var status = fcntl(descriptor, GetStatusFlags, 0);
+                if (status < 0 || fcntl(descriptor, SetStatusFlags, status & ~Numbers.NonBlock) < 0)
+                    throw errorOf(Marshal.GetLastPInvokeError(), path);
+            }
+
+            if (exclusive && flock(descriptor, LockExclusive | LockNoWait) < 0)
+            {
+                var error = Marshal.GetLastPInvokeError();
+                throw error == Numbers.WouldBlock
+                    ? new IOException($"The process cannot access the file '{path}' because it is being used by another process.")
+                    : errorOf(error, path);
+            }
+
+            return new FileStream(handle, access, bufferSize: 4096);
+        }
+        catch
+        {
+            handle.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>What the descriptor leads to, as a phrase, or null for a regular file.</summary>
+    private static string? kindOf(SafeFileHandle handle, string path)
+    {
+        var mode = modeOf(handle, path) & FileTypeMask;
+        return mode switch
+        {
+            RegularFile => null,
+            Folder => "a folder",
+            Pipe => "a pipe",
+            CharacterDevice or BlockDevice => "a device",
+            Socket => "a socket",
+            _ => "something else",
+        };
+    }
+
+    private static int modeOf(SafeFileHandle handle, string path)
+    {
+        // The layout of struct statx is the same on every architecture; that of struct stat is not.
+        var status = new byte[256];
+        var result = OperatingSystem.IsLinux()
+            ? statx(handle, "", EmptyPath, StatxType, status)
+            : RuntimeInformation.ProcessArchitecture == Architecture.X64
+                ? fstatInode64(handle, status)
+                : fstat(handle, status);
+        if (result < 0)
+            throw errorOf(Marshal.GetLastPInvokeError(), path);
+        return BitConverter.ToUInt16(status, OperatingSystem.IsLinux() ? StatxModeOffset : StatModeOffset);
+    }
+
+    private static Exception errorOf(int error, string path)
+    {
+        if (error == Numbers.NoEntry)
+            return new FileNotFoundException($"Could not find file '{path}'.", path);
+        if (error == Numbers.Loop)
+            return new NotARegularFileException(path, "a link");
+        if (error == Numbers.IsFolder)
+            return new NotARegularFileException(path, "a folder");
+        // A pipe with nobody at the other end, or a socket, when opened to write.
+        if (error == Numbers.NoDevice)
+            return new NotARegularFileException(path, "a pipe or a device");
+        var message = $"{Marshal.GetPInvokeErrorMessage(error)} : '{path}'";
+        return error == Numbers.Access || error == Numbers.NotPermitted
+            ? new UnauthorizedAccessException(message)
+            : new IOException(message);
+    }
+
+    /// <summary>The numbers of the open flags and error codes, which differ between systems and architectures.</summary>
+    private readonly record struct Flags(
+        int ReadOnly, int WriteOnly, int Append, int NonBlock, int NoFollow, int CloseOnExec,
+        int NoEntry, int Access, int NotPermitted, int Loop, int IsFolder, int NoDevice, int WouldBlock)
+    {
+        public static Flags OfThisPlatform()
+        {
+            if (OperatingSystem.IsMacOS())
+                return new(0, 1, 0x8, 0x4, 0x100, 0x1000000, 2, 13, 1, 62, 21, 6, 35);
+
+            // Arm and Power number O_NOFOLLOW apart from the rest.
+            var noFollow = RuntimeInformation.ProcessArchitecture
+                is Architecture.Arm or Architecture.Arm64 or Architecture.Armv6 or Architecture.Ppc64le
+                ? 0x8000
+                : 0x20000;
+            return new(0, 1, 0x400, 0x800, noFollow, 0x80000, 2, 13, 1, 40, 21, 6, 11);
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
+    private static extern int openFile([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
+    private static extern int statx(
+        SafeFileHandle descriptor, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mask,
+        [Out] byte[] status);
+
+    [DllImport("libc", EntryPoint = "fstat", SetLastError = true)]
+    private static extern int fstat(SafeFileHandle descriptor, [Out] byte[] status);
+
+    [DllImport("libc", EntryPoint = "fstat$INODE64", SetLastError = true)]
+    private static extern int fstatInode64(SafeFileHandle descriptor, [Out] byte[] status);
+
+    [DllImport("libc", EntryPoint = "fcntl", SetLastError = true)]
+    private static extern int fcntl(int descriptor, int command, int argument);
+
+    [DllImport("libc", EntryPoint = "flock", SetLastError = true)]
+    private static extern int flock(int descriptor, int operation);
+}

@@ -1,0 +1,130 @@
+using System.Diagnostics;
+
+namespace Riverlodge.Tests;
+
+public sealed class FolderFileTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    public enum Kind { Link, DanglingLink, Pipe, Folder }
+
+    [Theory]
+    [InlineData(Kind.Link, "a link")]
+    [InlineData(Kind.DanglingLink, "a link")]
+    [InlineData(Kind.Pipe, "a pipe")]
+    [InlineData(Kind.Folder, "a folder")]
+    public void Only_a_regular_file_is_opened_and_nothing_is_followed_or_waited_for(Kind kind, string found)
+    {
+        var path = plant(kind);
+
+        var read = Assert.Throws<NotARegularFileException>(() => promptly(() => FolderFile.OpenRead(path)));
+        var append = Assert.Throws<NotARegularFileException>(() => promptly(() => FolderFile.OpenAppend(path)));
+
+        Assert.Equal(found, read.Found);
+        // Opened to write, a pipe with no reader is refused before anything can tell it from a device.
+        Assert.StartsWith(found, append.Found);
+        assertTargetUntouched();
+    }
+
+    [Theory]
+    [InlineData(Kind.Link)]
+    [InlineData(Kind.DanglingLink)]
+    [InlineData(Kind.Pipe)]
+    public void A_draft_is_made_afresh_in_place_of_whatever_stood_there(Kind kind)
+    {
+        var path = plant(kind);
+
+        using (var draft = promptly(() => FolderFile.CreateDraft(path)))
+            draft.Write("draft"u8);
+
+        Assert.Equal("draft", File.ReadAllText(path));
+        Assert.Null(new FileInfo(path).LinkTarget);
+        assertTargetUntouched();
+    }
+
+    [Fact]
+    public void A_folder_in_a_drafts_place_is_refused_and_left()
+    {
+        var path = plant(Kind.Folder);
+
+        Assert.Equal("a folder", Assert.Throws<NotARegularFileException>(() => FolderFile.CreateDraft(path)).Found);
+        Assert.True(File.Exists(System.IO.Path.Combine(path, "inside")));
+    }
+
+    [Fact]
+    public void A_regular_file_is_read_added_to_made_if_missing_and_replaced_as_a_draft()
+    {
+        var path = _folder["file"];
+
+        using (var append = FolderFile.OpenAppend(path))
+            append.Write("one "u8);
+        using (var append = FolderFile.OpenAppend(path))
+        {
+            Assert.Equal(4, append.Position);
+            append.Write("two"u8);
+        }
+        using (var read = new StreamReader(FolderFile.OpenRead(path)))
+            Assert.Equal("one two", read.ReadToEnd());
+
+        using (var draft = FolderFile.CreateDraft(path))
+            draft.Write("new"u8);
+        Assert.Equal("new", File.ReadAllText(path));
+    }
+
+    [Fact]
+    public void An_exclusive_open_keeps_out_a_second_one_until_it_is_closed()
+    {
+        var path = _folder["lock"];
+        using (FolderFile.OpenAppend(path, exclusive: true))
+            Assert.Throws<IOException>(() => FolderFile.OpenRead(path, exclusive: true).Dispose());
+        FolderFile.OpenRead(path, exclusive: true).Dispose();
+    }
+
+    [Fact]
+    public void A_missing_file_is_not_found()
+    {
+        Assert.Throws<FileNotFoundException>(() => FolderFile.OpenRead(_folder["missing"]));
+    }
+
+    private string Target => _folder["target"];
+
+    private string plant(Kind kind)
+    {
+        File.WriteAllText(Target, "target");
+        var path = _folder["planted"];
+        switch (kind)
+        {
+            case Kind.Link:
+                File.CreateSymbolicLink(path, Target);
+                break;
+            case Kind.DanglingLink:
+                File.CreateSymbolicLink(path, _folder["nowhere"]);
+                break;
+            case Kind.Pipe:
+                Process.Start("mkfifo", path).WaitForExit();
+                break;
+            case Kind.Folder:
+                Directory.CreateDirectory(path);
+                File.WriteAllText(System.IO.Path.Combine(path, "inside"), "");
+                break;
+        }
+        return path;
+    }
+
+    private void assertTargetUntouched()
+    {
+        Assert.Equal("target", File.ReadAllText(Target));
+        Assert.False(File.Exists(_folder["nowhere"]));
+    }
+
+    /// <summary>An open that waits for a pipe's other end would hang the run: this fails it instead.</summary>
+    private static T promptly<T>(Func<T> open)
+    {
+        var task = Task.Run(open);
+        if (!((IAsyncResult)task).AsyncWaitHandle.WaitOne(TimeSpan.FromSeconds(10)))
+            Assert.Fail("The open waited for the other end of a pipe.");
+        return task.GetAwaiter().GetResult();
+    }
+}

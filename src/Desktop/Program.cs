@@ -16,7 +16,9 @@ internal static class Program
         }
         catch (Exception failure) when (StartFailure.IsOfTheMachine(failure))
         {
-            var reason = failure.GetBaseException().Message.ReplaceLineEndings(" ").Trim();
+            var reason = failure.GetBaseException() is OutOfMemoryException
+                ? "it is short of memory, or of file descriptors"
+                : failure.GetBaseException().Message.ReplaceLineEndings(" ").Trim();
             return (int)new StartFailure($"The game cannot run here: {reason}").Report();
         }
     }

@@ -6,13 +6,23 @@ internal sealed class StartFailure(string message) : Exception(message)
     private const int TooManyOpenFiles = 24;
 
     /// <summary>
-    /// Whether the failure is of the machine and not of the game: a part of the game that would not load, from a
-    /// broken install, or a process short of file descriptors. Native libraries that would not load are among the type
-    /// load failures, which are named in their place since that needs no library more than this one has loaded.
+    /// Whether the failure is of the machine and not of the game: a part of the game that would not load, or a process
+    /// short of file descriptors or memory. A thread that cannot start for want of descriptors says memory too.
     /// </summary>
-    public static bool IsOfTheMachine(Exception failure) => failure.GetBaseException()
-        is FileNotFoundException or FileLoadException or TypeLoadException or BadImageFormatException
-        or IOException { HResult: TooManyOpenFiles };
+    public static bool IsOfTheMachine(Exception failure) => IsOfTheInstall(failure)
+        || failure.GetBaseException() is IOException { HResult: TooManyOpenFiles } or OutOfMemoryException;
+
+    /// <summary>
+    /// Whether a part of the game would not load, from a broken install or for want of descriptors. An assembly that
+    /// is not found is named by its name and not by a path. Native libraries are among the type load failures, which
+    /// are named in their place since that needs no library more than this one has loaded.
+    /// </summary>
+    public static bool IsOfTheInstall(Exception failure) => failure.GetBaseException() switch
+    {
+        FileLoadException or TypeLoadException or BadImageFormatException => true,
+        FileNotFoundException { FileName: { } name } => !Path.IsPathRooted(name),
+        _ => false,
+    };
 
     /// <summary>Says why in one line, and in the desktop's box for a player who has no terminal open.</summary>
     public ExitCode Report()

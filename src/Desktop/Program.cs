@@ -34,9 +34,9 @@ internal static class Program
         using var rumble = new Rumble();
         designData.GetAwaiter().GetResult();
 
-        using var game = new LocalGame(
+        using var game = StartFailure.Unless(options.DataFolder, () => new LocalGame(
             new RuntimeOptions { DataFolder = options.DataFolder, ScreenSize = window.PixelSize, Haptics = rumble },
-            options.UseTestAds);
+            options.UseTestAds));
         if (options.ShowDiagnostics)
             DiagnosticsScreens.Show();
 

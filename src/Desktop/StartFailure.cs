@@ -5,6 +5,19 @@ internal sealed class StartFailure(string message) : Exception(message)
 {
     private const int TooManyOpenFiles = 24;
 
+    /// <summary>Starts the game, where a save that cannot be read stops the start as an unusable folder does.</summary>
+    public static T Unless<T>(string dataFolder, Func<T> start)
+    {
+        try
+        {
+            return start();
+        }
+        catch (UnreadableFileException failure)
+        {
+            throw new StartFailure($"Progress cannot be kept in {dataFolder}: {failure.Message}");
+        }
+    }
+
     /// <summary>
     /// Whether the failure is of the machine and not of the game: a part of the game that would not load, or a process
     /// short of file descriptors or memory. A thread that cannot start for want of descriptors says memory too.

@@ -7,9 +7,11 @@ namespace Riverlodge.Engine;
 
 /// <summary>
 /// Texts kept under keys in the named files of one folder. A file is one JSON object, and its previous version stays
-/// beside it as a backup. A damaged file is moved aside, never overwritten. Failures are logged, not thrown.
+/// beside it as a backup. A damaged file is moved aside, never overwritten. Failures are logged, not thrown, but for
+/// a file that cannot be read for a reason other than what it holds (<see cref="UnreadableFileException"/>).
 /// </summary>
-public sealed class FileStore(string folder)
+/// <param name="disk">The steps of a safe write, which a test may watch.</param>
+public sealed class FileStore(string folder, Disk? disk = null)
 {
     public const string BackupSuffix = ".bak";
 
@@ -32,10 +34,32 @@ public sealed class FileStore(string folder)
     /// </summary>
     private readonly Dictionary<string, Func<IReadOnlyDictionary<string, string>, object?>> _checks = [];
 
+    private readonly Disk _disk = disk ?? Disk.Real;
+
     /// <summary>True while the latest save has not reached the disk.</summary>
     public bool LastWriteFailed { get; private set; }
 
     public bool Exists(string file) => File.Exists(pathOf(file));
+
+    /// <summary>
+    /// Whether a regular file with something in it is at the name. Anything else there, a link, a pipe or a folder,
+    /// is moved aside as a damaged file is; an empty file counts as none.
+    /// </summary>
+    /// <exception cref="UnreadableFileException">The file is there but cannot be opened.</exception>
+    public bool HasContent(string file)
+    {
+        var path = pathOf(file);
+        try
+        {
+            using var stream = openOrNull(path);
+            return stream?.Length > 0;
+        }
+        catch (NotARegularFileException stranger)
+        {
+            reportDamaged(path, $"{stranger.Found} stands where a file belongs");
+            return false;
+        }
+    }
 
     /// <summary>
     /// Deletes the file and its backup, which would otherwise stand in for it: the backup first, since a lone one is
@@ -54,9 +78,13 @@ public sealed class FileStore(string folder)
 
     /// <summary>
     /// What <paramref name="parse"/> makes of the text under the key. It refuses a text with a
-    /// <see cref="JsonException"/>; the file then counts as damaged and gives way to its backup, if that is sound.
+    /// <see cref="JsonException"/>; the file then counts as damaged and gives way to its backup, if that is sound. So
+    /// does a file that is too large, or is something other than a regular file.
     /// </summary>
     /// <returns>Null when there is nothing sound in the file or its backup, or neither is there.</returns>
+    /// <exception cref="UnreadableFileException">
+    /// The file or its backup cannot be read for another reason. Neither has been touched.
+    /// </exception>
     public T? Load<T>(string file, string key, Func<string, T> parse) where T : class =>
         Load(file, entries => parse(Entry(entries, key)));
 
@@ -72,15 +100,30 @@ public sealed class FileStore(string folder)
                 reportDamaged(place, "a folder stands where a file belongs");
         }
 
-        if (File.Exists(path) && tryRead(path, parse, out var value))
+        if (tryRead(path, parse, out var value))
             return value;
 
         // With the file gone and its backup still there, the game stopped while a damaged file gave way to the backup.
-        if (!File.Exists(backup) || !tryRead(backup, parse, out value))
+        if (!tryRead(backup, parse, out value))
             return null;
         if (!_stuck.Contains(path))
             attempt($"restore {path}", () => restore(backup, path));
         return value;
+    }
+
+    /// <summary>Keeps a copy of the file beside it, named for the mark and the time, written as safely as a save.</summary>
+    /// <returns>The copy's name, or null, after an error line, when none could be made.</returns>
+    public string? KeepCopy(string file, string mark)
+    {
+        var path = pathOf(file);
+        string? copy = null;
+        var kept = attempt($"keep a copy of {path}", () =>
+        {
+            var aside = freeNameBeside(path, mark);
+            SafeFile.Replace(aside, readAllOrNull(path) ?? throw new FileNotFoundException("it is gone", path), _disk);
+            copy = Path.GetFileName(aside);
+        });
+        return kept ? copy : null;
     }
 
     /// <exception cref="JsonException">The file has no such entry.</exception>
@@ -109,18 +152,23 @@ public sealed class FileStore(string folder)
     private void write(string path, IReadOnlyList<(string Key, Func<string> Compose)> changes)
     {
         var backup = path + BackupSuffix;
-        if (_stuck.Contains(path) || !File.Exists(path) || !tryRead(path, checkedAgain, out var entries))
+        if (_stuck.Contains(path) || !tryRead(path, checkedAgain, out var entries))
             entries = [];
         foreach (var (key, compose) in changes)
             entries[key] = compose();
         var content = encode(entries);
+        if (content.Length > LargestFile)
+        {
+            throw new JsonException(FormattableString.Invariant(
+                $"it would take {content.Length:N0} bytes, more than a save may hold and be read again"));
+        }
 
         // Only now that the new file is ready may the old one take the backup's place.
         clearIfStuck(path);
         clearIfStuck(backup);
-        if (File.Exists(path))
-            SafeFile.Replace(backup, File.ReadAllBytes(path));
-        SafeFile.Replace(path, content.Span);
+        if (readAllOrNull(path) is { } previous)
+            SafeFile.Replace(backup, previous, _disk);
+        SafeFile.Replace(path, content.Span, _disk);
 
         Dictionary<string, string> checkedAgain(Dictionary<string, string> all)
         {
@@ -130,30 +178,72 @@ public sealed class FileStore(string folder)
     }
 
     // Renaming needs no room, so the progress is back in its place even on a full disk.
-    private static void restore(string backup, string path)
+    private void restore(string backup, string path)
     {
-        File.Move(backup, path);
-        SafeFile.Replace(backup, File.ReadAllBytes(path));
+        _disk.Rename(backup, path);
+        SafeFile.Replace(backup, readAllOrNull(path)!, _disk);
     }
 
+    /// <returns>False when the file is missing, or damaged and dealt with.</returns>
+    /// <exception cref="UnreadableFileException">The file is there, but the reading failed.</exception>
     private bool tryRead<T>(string path, Func<Dictionary<string, string>, T> parse, [MaybeNullWhen(false)] out T value)
+    {
+        value = default;
+        try
+        {
+            using var stream = openOrNull(path);
+            if (stream is null)
+                return false;
+            // An empty file is no save, and one larger than any would not fit in memory.
+            if (stream.Length is 0 or > LargestFile)
+                throw new JsonException(FormattableString.Invariant($"{stream.Length:N0} bytes, no save has as many"));
+            using var reader = new StreamReader(stream);
+            value = parse(decode(reader.ReadToEnd()));
+            return true;
+        }
+        catch (JsonException damage)
+        {
+            reportDamaged(path, damage.Message.ReplaceLineEndings(" "));
+            return false;
+        }
+        catch (NotARegularFileException stranger)
+        {
+            reportDamaged(path, $"{stranger.Found} stands where a file belongs");
+            return false;
+        }
+        catch (Exception failure) when (failure is not UnreadableFileException)
+        {
+            // A part of the install that the reading needs is missing, say, or memory ran out.
+            throw new UnreadableFileException(path, failure);
+        }
+    }
+
+    /// <summary>Only what a file holds may call it damaged: any other failure to read it stops the caller.</summary>
+    /// <returns>Null when nothing is at the path.</returns>
+    private static FileStream? openOrNull(string path)
     {
         try
         {
-            // An empty file is not read either: a pipe or a device in its place says it is, and would hold the
-            // start until somebody wrote to it. A link is measured where it leads, which is what a read gets.
-            var size = (File.ResolveLinkTarget(path, returnFinalTarget: true) as FileInfo ?? new FileInfo(path)).Length;
-            if (size is 0 or > LargestFile)
-                throw new JsonException(FormattableString.Invariant($"{size:N0} bytes, no save has as many"));
-            value = parse(decode(File.ReadAllText(path)));
-            return true;
+            return FolderFile.OpenRead(path);
         }
-        catch (Exception damage) when (isExpected(damage))
+        catch (FileNotFoundException missing) when (missing.FileName == path)
         {
-            reportDamaged(path, damage.Message.ReplaceLineEndings(" "));
-            value = default;
-            return false;
+            return null;
         }
+        catch (Exception failure) when (failure is not NotARegularFileException)
+        {
+            throw new UnreadableFileException(path, failure);
+        }
+    }
+
+    private static byte[]? readAllOrNull(string path)
+    {
+        using var stream = openOrNull(path);
+        if (stream is null)
+            return null;
+        var content = new byte[stream.Length];
+        stream.ReadExactly(content);
+        return content;
     }
 
     private void reportDamaged(string path, string why) =>
@@ -182,16 +272,27 @@ public sealed class FileStore(string folder)
 
     private static string moveAside(string path)
     {
-        var stem = FormattableString.Invariant($"{path}.damaged-{DateTime.UtcNow:yyyyMMdd-HHmmss}");
-        var aside = stem;
-        for (var copy = 2; Path.Exists(aside); copy++)
-            aside = $"{stem}-{copy}";
-        if (Directory.Exists(path))
+        var aside = freeNameBeside(path, "damaged");
+        // Renamed and never copied: a file that cannot be moved, being immutable say, stays where it is, and no copy
+        // of it piles up at every start.
+        if (Directory.Exists(path) && !isLink(path))
             Directory.Move(path, aside);
         else
-            File.Move(path, aside);
+            File.Move(path, aside, overwrite: true);
         return aside;
     }
+
+    /// <summary>A name beside the file that nothing has: the file's, the mark's and the time's.</summary>
+    private static string freeNameBeside(string path, string mark)
+    {
+        var stem = FormattableString.Invariant($"{path}.{mark}-{DateTime.UtcNow:yyyyMMdd-HHmmss}");
+        var aside = stem;
+        for (var copy = 2; Path.Exists(aside) || isLink(aside); copy++)
+            aside = $"{stem}-{copy}";
+        return aside;
+    }
+
+    private static bool isLink(string path) => new FileInfo(path).LinkTarget is not null;
 
     private static Dictionary<string, string> decode(string content) => Json.Parse(content, root =>
     {

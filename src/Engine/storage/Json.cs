@@ -23,7 +23,9 @@ public static class Json
     /// <summary>A key said twice says two things, one of which would be lost.</summary>
     private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
 
-    /// <exception cref="JsonException">The record holds a number that is not finite.</exception>
+    /// <exception cref="JsonException">
+    /// The record holds a number that is not finite, or it and its base both save a field of one name.
+    /// </exception>
     public static string Write(object record)
     {
         var buffer = new ArrayBufferWriter<byte>();
@@ -163,12 +165,26 @@ public static class Json
         return record;
     }
 
+    /// <exception cref="JsonException">
+    /// The type and one of its bases both save a field of one name: the key would be written twice, and the reading
+    /// refuses a key said twice.
+    /// </exception>
     private static List<FieldInfo> savedFields(Type type)
     {
         var own = type.GetFields(OwnFields);
         Array.Sort(own, (a, b) => a.MetadataToken - b.MetadataToken);
         var fields = type.BaseType is { } parent ? savedFields(parent) : [];
-        fields.AddRange(Array.FindAll(own, field => field.IsPublic || field.IsDefined(typeof(SavedAttribute))));
+        foreach (var field in own)
+        {
+            if (!field.IsPublic && !field.IsDefined(typeof(SavedAttribute)))
+                continue;
+            if (fields.Find(inherited => inherited.Name == field.Name) is { } inherited)
+            {
+                throw new JsonException(
+                    $"{type.Name} and {inherited.DeclaringType!.Name} both save a field named {field.Name}");
+            }
+            fields.Add(field);
+        }
         return fields;
     }
 

@@ -10,7 +10,9 @@ public sealed class MTSimpleDevCommandInitialize
     private const int AntiAliasingSamples = 4;
     private const float SlowestTime = 0.5f;
     private const float FastestTime = 3;
-    private const int StagesToReset = 10;
+
+    /// <summary>As many stage records as changing the world leaves, whatever the world has.</summary>
+    internal const int StagesToReset = 10;
 
     private static readonly string[] UiToHide = ["UpgradeBar", "HandTuto", "TopBar", "GoToNextWorld", "WindowManager"];
 

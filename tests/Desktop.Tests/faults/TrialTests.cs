@@ -6,7 +6,8 @@ namespace Riverlodge.Tests;
 public sealed class TrialTests
 {
     [Fact]
-    public void A_game_killed_while_it_saves_leaves_its_last_save() => assertSound(KillTrial.Run(kills: 3, seed: 1));
+    public void A_game_killed_while_it_saves_leaves_its_last_save() =>
+        assertSound(KillTrial.Run(kills: 3, seed: 1, freezes: 200), "freezes");
 
     [Fact]
     public void Spoiled_saves_are_played_or_set_aside() => assertSound(

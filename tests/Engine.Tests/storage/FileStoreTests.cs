@@ -75,7 +75,7 @@ public sealed class FileStoreTests : IDisposable
         Assert.Single(_log.Errors);
     }
 
-    /// <param name="throughALink">Whether the save is a link to the huge file, which is measured where it leads.</param>
+    /// <param name="throughALink">Whether the save is a link to the huge file, which is damage of its own.</param>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -93,8 +93,95 @@ public sealed class FileStoreTests : IDisposable
         }
 
         Assert.Equal("older", load());
-        Assert.Contains("no save has as many", Assert.Single(_log.Errors));
+        Assert.Contains(throughALink ? "a link stands" : "no save has as many", Assert.Single(_log.Errors));
         Assert.Single(Directory.GetFiles(_folder.Path, "*.damaged-*"));
+    }
+
+    [Fact]
+    public void What_a_load_would_refuse_as_too_large_is_never_written()
+    {
+        save("older");
+        save("newer");
+
+        Assert.False(save(new string('x', (int)FileStore.LargestFile)));
+
+        Assert.Contains("more than a save may hold", Assert.Single(_log.Errors));
+        Assert.Equal(("""{"key":"newer"}""", """{"key":"older"}"""), (read("save"), read("save.bak")));
+    }
+
+    public enum Stranger { LinkOutside, DanglingLink, Pipe }
+
+    [Theory]
+    [InlineData("save", Stranger.LinkOutside)]
+    [InlineData("save", Stranger.DanglingLink)]
+    [InlineData("save", Stranger.Pipe)]
+    [InlineData("save.bak", Stranger.LinkOutside)]
+    [InlineData("save.bak", Stranger.Pipe)]
+    public void A_link_or_a_pipe_where_a_file_belongs_is_set_aside_like_damage_and_never_followed(
+        string place, Stranger stranger)
+    {
+        using var outside = new TempFolder();
+        save("older");
+        save("newer");
+        // What the backup holds after the next save: what was read as sound at the load.
+        var kept = read(place == "save" ? "save.bak" : "save");
+        File.WriteAllText(outside["sound"], """{"key":"from elsewhere"}""");
+        File.Delete(_folder[place]);
+        plant(_folder[place], stranger, outside);
+
+        var loaded = load();
+        Assert.True(save("newest"));
+
+        // A backup is read only when the save is not sound, and until then a save simply takes its place.
+        var setAside = place == "save" ? 1 : 0;
+        Assert.Equal(place == "save" ? "older" : "newer", loaded);
+        Assert.Equal(setAside, _log.Errors.Count(line => line.Contains("stands where a file belongs")));
+        Assert.Equal(("""{"key":"newest"}""", kept), (read("save"), read("save.bak")));
+        Assert.Equal(setAside, Directory.GetFileSystemEntries(_folder.Path, "*.damaged-*").Length);
+        Assert.Equal("""{"key":"from elsewhere"}""", File.ReadAllText(outside["sound"]));
+        Assert.Equal(["sound"], Directory.GetFileSystemEntries(outside.Path).Select(Path.GetFileName));
+    }
+
+    [Theory]
+    [InlineData("save.tmp", Stranger.LinkOutside)]
+    [InlineData("save.tmp", Stranger.DanglingLink)]
+    [InlineData("save.tmp", Stranger.Pipe)]
+    [InlineData("save.bak.tmp", Stranger.LinkOutside)]
+    [InlineData("save.bak.tmp", Stranger.DanglingLink)]
+    public void A_link_or_a_pipe_where_a_draft_belongs_gives_way_to_a_draft_made_afresh(string place, Stranger stranger)
+    {
+        using var outside = new TempFolder();
+        save("older");
+        File.WriteAllText(outside["sound"], "someone else's");
+        plant(_folder[place], stranger, outside);
+
+        Assert.True(save("newer"));
+
+        Assert.Equal(("""{"key":"newer"}""", """{"key":"older"}"""), (read("save"), read("save.bak")));
+        Assert.All(["save", "save.bak"], file => Assert.Null(new FileInfo(_folder[file]).LinkTarget));
+        Assert.False(File.Exists(_folder[place]));
+        Assert.Equal("someone else's", File.ReadAllText(outside["sound"]));
+        Assert.Equal(["sound"], Directory.GetFileSystemEntries(outside.Path).Select(Path.GetFileName));
+    }
+
+    [Theory]
+    [InlineData(typeof(FileNotFoundException))]
+    [InlineData(typeof(IOException))]
+    [InlineData(typeof(UnauthorizedAccessException))]
+    [InlineData(typeof(OutOfMemoryException))]
+    public void A_file_that_fails_to_be_read_for_another_reason_than_what_it_holds_stops_the_load_untouched(Type failure)
+    {
+        save("older");
+        save("newer");
+
+        var refusal = Assert.Throws<UnreadableFileException>(() =>
+            _store.Load("save", "key", string (_) => throw (Exception)Activator.CreateInstance(failure)!));
+
+        Assert.IsType(failure, refusal.InnerException);
+        Assert.StartsWith("save cannot be read: ", refusal.Message);
+        Assert.Equal(("""{"key":"newer"}""", """{"key":"older"}"""), (read("save"), read("save.bak")));
+        Assert.Equal(2, Directory.GetFileSystemEntries(_folder.Path).Length);
+        Assert.Empty(_log.Errors);
     }
 
     [Theory]
@@ -198,6 +285,22 @@ public sealed class FileStoreTests : IDisposable
 
         Assert.Null(load());
         Assert.Empty(_log.Errors);
+    }
+
+    private static void plant(string path, Stranger stranger, TempFolder outside)
+    {
+        switch (stranger)
+        {
+            case Stranger.LinkOutside:
+                File.CreateSymbolicLink(path, outside["sound"]);
+                break;
+            case Stranger.DanglingLink:
+                File.CreateSymbolicLink(path, outside["nowhere"]);
+                break;
+            case Stranger.Pipe:
+                System.Diagnostics.Process.Start("mkfifo", path).WaitForExit();
+                break;
+        }
     }
 
     private bool save(string text) => _store.Save("save", "key", () => text);

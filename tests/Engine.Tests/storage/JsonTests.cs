@@ -50,6 +50,20 @@ public sealed class JsonTests
     public void A_text_that_does_not_fit_is_refused_with_one_kind_of_error(string text) =>
         Assert.ThrowsAny<JsonException>(() => Json.Read<Sample>(text));
 
+    [Fact]
+    public void A_record_and_its_base_that_save_a_field_of_one_name_are_neither_written_nor_read()
+    {
+        var write = Assert.Throws<JsonException>(() => Json.Write(new Renamed()));
+        Assert.Throws<JsonException>(() => Json.Read<Renamed>("""{"Id":1}"""));
+
+        Assert.Equal("Renamed and Identified both save a field named Id", write.Message);
+    }
+
+    private sealed class Renamed : Identified
+    {
+        public new long Id = 2;
+    }
+
     private class Identified
     {
         public long Id = 1;

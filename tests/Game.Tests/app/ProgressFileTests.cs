@@ -2,7 +2,9 @@ using System.Globalization;
 using System.Text.Json;
 using CsCheck;
 using MT;
+using MT.Game;
 using MT.Game.SD_v2;
+using Riverlodge.Playtest;
 
 namespace Riverlodge.Tests;
 
@@ -15,6 +17,8 @@ public sealed class ProgressFileTests : IDisposable
         "\"_dicBalanceParameterTypeToLevel\":{\"keys\":[3,1],\"values\":[5,2]}}]}}," +
         "\"_worldIndex\":4,\"_curGameLevel\":7,\"_gameLevelXp0_1\":0.25,\"Tuto\":{\"TapCounter\":3}}";
 
+    private const string OldSave = "an old save";
+
     private static readonly string Fresh = Json.Write(new SD_Cont());
 
     private readonly CultureInfo _culture = CultureInfo.CurrentCulture;
@@ -23,7 +27,7 @@ public sealed class ProgressFileTests : IDisposable
     private readonly FileStore _store;
     private readonly ProgressFile _file;
 
-    public ProgressFileTests() => _file = new ProgressFile(_store = new FileStore(_folder.Path));
+    public ProgressFileTests() => _file = new ProgressFile(_store = new FileStore(_folder.Path), Saves.Bounds);
 
     public void Dispose()
     {
@@ -83,6 +87,11 @@ public sealed class ProgressFileTests : IDisposable
     [InlineData("\"_campProgress\":0", "\"_campProgress\":1.01")]
     [InlineData("0.25", "-0.25")]
     [InlineData("0.25", "1.01")]
+    [InlineData("\"keys\":[3,1]", "\"keys\":[3,0]")]
+    [InlineData("\"keys\":[3,1]", "\"keys\":[3,99]")]
+    [InlineData("\"keys\":[3,1]", "\"keys\":[3,-1]")]
+    [InlineData("[5,2]", "[5,21]")]
+    [InlineData("[5,2]", "[99,2]")]
     public void A_record_that_play_cannot_go_on_from_is_set_aside_for_a_fresh_one(string sound, string damaged)
     {
         plant(Played.Replace(sound, damaged));
@@ -149,10 +158,11 @@ public sealed class ProgressFileTests : IDisposable
     }
 
     [Fact]
-    public void An_old_save_becomes_the_starting_record_on_disk_at_once()
+    public void An_old_save_becomes_the_starting_record_on_disk_at_once_and_the_save_it_replaces_is_kept()
     {
         plant(Played);
-        File.WriteAllText(_folder[ProgressFile.OldName], "");
+        var played = File.ReadAllText(_folder[ProgressFile.Name]);
+        File.WriteAllText(_folder[ProgressFile.OldName], OldSave);
 
         var record = _file.Load();
 
@@ -160,6 +170,78 @@ public sealed class ProgressFileTests : IDisposable
         Assert.True(stage(record, 0) is { IsDamCompleted: true, IsCampCompleted: true, IsStageUnlocked: false });
         Assert.Contains("""{"keys":[2,3,1,4],"values":[5,4,6,2]}""", stored());
         Assert.False(_store.Exists(ProgressFile.OldName));
+        var kept = Assert.Single(Directory.GetFiles(_folder.Path, $"{ProgressFile.Name}.{ProgressFile.ReplacedMark}-*"));
+        Assert.Equal(played, File.ReadAllText(kept));
+        Assert.Contains(Path.GetFileName(kept), Assert.Single(_log.Infos, line => line.Contains("head start")));
+        Assert.Empty(_log.Errors);
+    }
+
+    public enum NoOldSave { Empty, DanglingLink, LinkToASave, Pipe, Folder }
+
+    [Theory]
+    [InlineData(NoOldSave.Empty, 0)]
+    [InlineData(NoOldSave.DanglingLink, 1)]
+    [InlineData(NoOldSave.LinkToASave, 1)]
+    [InlineData(NoOldSave.Pipe, 1)]
+    [InlineData(NoOldSave.Folder, 1)]
+    public void What_is_no_readable_old_save_grants_nothing_and_costs_nothing(NoOldSave what, int setAside)
+    {
+        plant(Played);
+        var oldName = _folder[ProgressFile.OldName];
+        File.WriteAllText(_folder["elsewhere"], OldSave);
+        switch (what)
+        {
+            case NoOldSave.Empty:
+                File.WriteAllText(oldName, "");
+                break;
+            case NoOldSave.DanglingLink:
+                File.CreateSymbolicLink(oldName, _folder["nowhere"]);
+                break;
+            case NoOldSave.LinkToASave:
+                File.CreateSymbolicLink(oldName, _folder["elsewhere"]);
+                break;
+            case NoOldSave.Pipe:
+                System.Diagnostics.Process.Start("mkfifo", oldName).WaitForExit();
+                break;
+            case NoOldSave.Folder:
+                Directory.CreateDirectory(oldName);
+                break;
+        }
+
+        var record = _file.Load();
+
+        Assert.Equal(4, record.CurWorldIndex);
+        Assert.Equal(Played, stored());
+        Assert.Equal(setAside, _log.Errors.Count);
+        Assert.Equal(setAside, Directory.GetFileSystemEntries(_folder.Path, $"{ProgressFile.OldName}.damaged-*").Length);
+        Assert.Equal(OldSave, File.ReadAllText(_folder["elsewhere"]));
+    }
+
+    [Fact]
+    public void Every_upgrade_at_its_top_on_every_stage_of_every_world_is_sound()
+    {
+        for (var world = 0; world < Riverlodge.Content.Worlds.StageCounts.Count; world++)
+        {
+            var everything = Saves.InWorld(world);
+            for (var stage = 0; stage < Riverlodge.Content.Worlds.StageCounts[world]; stage++)
+                everything.WithStage(stage, dam: 1, camp: 1).WithEverythingBought(stage);
+
+            Assert.True(_file.Save(everything));
+            Assert.Equal(Json.Write(everything), Json.Write(_file.Load()));
+        }
+        Assert.Empty(_log.Errors);
+    }
+
+    [Fact]
+    public void A_record_of_more_stages_than_its_world_has_is_set_aside()
+    {
+        var record = Saves.InWorld(3);
+        record.CurWorldData.StageCollection.GetStageData(MTSimpleDevCommandInitialize.StagesToReset);
+
+        Assert.False(_file.Save(record));
+        record = Saves.InWorld(3);
+        record.CurWorldData.StageCollection.GetStageData(MTSimpleDevCommandInitialize.StagesToReset - 1);
+        Assert.True(_file.Save(record));
     }
 
     [Fact]
@@ -175,7 +257,7 @@ public sealed class ProgressFileTests : IDisposable
     [Fact]
     public void An_old_save_that_will_not_go_gives_its_head_start_once()
     {
-        File.WriteAllText(_folder[ProgressFile.OldName], "");
+        File.WriteAllText(_folder[ProgressFile.OldName], OldSave);
         Directory.CreateDirectory(_folder[ProgressFile.OldName + ".bak/in the way"]);
         var played = _file.Load();
         played.General.ValueCur01 = 99;
@@ -199,16 +281,28 @@ public sealed class ProgressFileTests : IDisposable
     [Fact]
     public void An_old_save_stays_until_a_save_succeeds()
     {
-        File.WriteAllText(_folder[ProgressFile.OldName], "");
-        // A link to nowhere where the save writes its draft, which no load clears away as it does a folder.
-        var obstacle = File.CreateSymbolicLink(_folder[ProgressFile.Name + ".tmp"], _folder["nowhere/draft"]);
+        File.WriteAllText(_folder[ProgressFile.OldName], OldSave);
+        var disk = new FullDisk();
+        var file = new ProgressFile(new FileStore(_folder.Path, disk), Saves.Bounds);
 
-        var record = _file.Load();
+        var record = file.Load();
         Assert.True(_store.Exists(ProgressFile.OldName));
 
-        obstacle.Delete();
-        _file.Save(record);
+        disk.IsFull = false;
+        file.Save(record);
         Assert.False(_store.Exists(ProgressFile.OldName));
+    }
+
+    private sealed class FullDisk : Disk
+    {
+        public bool IsFull { get; set; } = true;
+
+        public override void Flush(FileStream file)
+        {
+            if (IsFull)
+                throw new IOException("No space left on device");
+            base.Flush(file);
+        }
     }
 
     private static SD_Stage stage(SD_Cont record, int index) => record.CurWorldData.StageCollection.GetStageData(index);

@@ -75,6 +75,21 @@ public sealed class DataSaverTests : IDisposable
         Assert.Equal(8, saver.Data.Logs);
     }
 
+    [Fact]
+    public void A_link_in_the_files_place_is_not_followed_and_a_save_replaces_it_and_not_what_it_leads_to()
+    {
+        using var outside = new TempFolder();
+        File.WriteAllText(outside["theirs"], "{\"Logs\":9}");
+        File.CreateSymbolicLink(_folder["pile.txt"], outside["theirs"]);
+        var saver = new DataSaver<Pile>("pile.txt") { Data = new Pile() };
+
+        Assert.Throws<NotARegularFileException>(saver.LoadData);
+        saver.SaveData();
+
+        Assert.Equal("{\"Logs\":9}", File.ReadAllText(outside["theirs"]));
+        Assert.Null(new FileInfo(_folder["pile.txt"]).LinkTarget);
+    }
+
     [Theory]
     [InlineData(null, 13, "password")]
     [InlineData(Password, 0, "salt")]

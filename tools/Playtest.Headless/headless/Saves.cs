@@ -1,5 +1,6 @@
 using MT;
 using MT.Game.SD_v2;
+using Riverlodge.Content;
 
 namespace Riverlodge.Playtest;
 
@@ -20,7 +21,11 @@ internal static class Saves
         }
     }
 
-    public static ProgressFile FileIn(string dataFolder) => new(new FileStore(dataFolder));
+    /// <summary>What the game's own load lets through.</summary>
+    public static ProgressBounds Bounds { get; } =
+        new(GameContent.Settings.WorldDataCollection, GameContent.Settings.BalanceSettings);
+
+    public static ProgressFile FileIn(string dataFolder) => new(new FileStore(dataFolder), Bounds);
 
     /// <summary>At the start of a world, with an empty purse.</summary>
     public static SD_Cont InWorld(int index)
@@ -59,7 +64,11 @@ internal static class Saves
         return record;
     }
 
-    /// <summary>Every upgrade of a stage at a level beyond its top.</summary>
-    public static SD_Cont WithEverythingBought(this SD_Cont record, int stageIndex) =>
-        record.WithAllLevels(stageIndex, 99);
+    /// <summary>Every upgrade of a stage at its top.</summary>
+    public static SD_Cont WithEverythingBought(this SD_Cont record, int stageIndex)
+    {
+        foreach (var upgrade in Upgrades)
+            record.WithLevel(stageIndex, upgrade, Bounds.TopLevel(record.CurWorldIndex, stageIndex, upgrade));
+        return record;
+    }
 }

@@ -26,8 +26,11 @@ internal static class FaultsVerb
     private static Command kills()
     {
         var times = new NumberOption("--times", "How many kills", usual: 200, least: 1);
-        return trial("kills", "Kills a game while it saves, and starts the next on what is left", [times, Seed],
-            given => KillTrial.Run(given.GetValue(times), given.GetValue(Seed)));
+        var freezes = new NumberOption(
+            "--freezes", "How often each game is frozen and its save read before the kill", usual: 20, least: 0);
+        return trial("kills", "Kills a game while it saves, and starts the next on what is left",
+            [times, freezes, Seed],
+            given => KillTrial.Run(given.GetValue(times), given.GetValue(Seed), given.GetValue(freezes)));
     }
 
     private static Command victim()

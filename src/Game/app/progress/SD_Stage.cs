@@ -30,7 +30,8 @@ public sealed class SD_Stage
 
     public float CampProgress { get => _campProgress; set => _campProgress = value; }
 
-    internal IEnumerable<int> Levels => _dicBalanceParameterTypeToLevel.Values;
+    /// <summary>The level of each upgrade that was ever bought, by its parameter's number.</summary>
+    internal IReadOnlyDictionary<int, int> Levels => _dicBalanceParameterTypeToLevel;
 
     /// <summary>An upgrade that was never bought is at level 1.</summary>
     public int GetLevel(BalanceParameter balanceParameter) =>

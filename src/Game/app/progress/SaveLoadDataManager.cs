@@ -1,11 +1,13 @@
+using MT;
 using MT.Game.SD_v2;
+using MT.Worlds;
 
 /// <summary>Loads the saved progress once, shares it with everybody, and writes it when the player leaves.</summary>
 public sealed class SaveLoadDataManager
 {
     public const string playerProgressFileName = ProgressFile.Name;
 
-    private readonly ProgressFile _file = new(Application.Store);
+    private ProgressFile _file = null!;
     private Container _diCont = null!;
     private SD_Cont _sd_cont = null!;
     private bool _storeOnLivingApp = true;
@@ -13,6 +15,8 @@ public sealed class SaveLoadDataManager
     public void BindStorageData(Container cont)
     {
         _diCont = cont;
+        var bounds = new ProgressBounds(cont.Resolve<WorldDataCollection>(), cont.Resolve<BalanceSettings>());
+        _file = new ProgressFile(Application.Store, bounds);
         _sd_cont = _file.Load();
         _diCont.BindInstance(_sd_cont);
         _diCont.BindInstance(_sd_cont.General);

@@ -37,10 +37,17 @@ public class DataSaver<TDataContainer>(string? storedFileName) where TDataContai
     public void LoadData()
     {
         _data ??= new TDataContainer();
-        if (!File.Exists(FilePath))
+        string text;
+        try
+        {
+            using var reader = new StreamReader(FolderFile.OpenRead(FilePath));
+            text = reader.ReadToEnd();
+        }
+        catch (FileNotFoundException missing) when (missing.FileName == FilePath)
+        {
             return;
+        }
 
-        var text = File.ReadAllText(FilePath);
         if (_data.UseEncryption)
             text = EncryptionString.Decrypt(text, EncryptionSettings.KEY_ENC);
         if (!string.IsNullOrWhiteSpace(text))

@@ -13,10 +13,11 @@ internal static class ConsoleLog
     {
         Console.SetOut(writerTo(Output));
         Console.SetError(writerTo(Errors));
-        Log.Written += write;
+        Log.Written += Write;
     }
 
-    private static void write(LogLevel level, string line)
+    /// <summary>Writes the line to the stream of its level, if it can.</summary>
+    internal static void Write(LogLevel level, string line)
     {
         try
         {
@@ -37,7 +38,7 @@ internal static class ConsoleLog
     {
         if (OperatingSystem.IsWindows())
             return descriptor == Output ? Console.Out : Console.Error;
-        if (!isInherited(descriptor))
+        if (!IsInherited(descriptor))
             return TextWriter.Null;
 
         var encoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
@@ -48,7 +49,7 @@ internal static class ConsoleLog
     /// Whether a standard stream came from whoever started the game. One that was closed is free for the runtime's
     /// own files and pipes, which it opens to be closed on exec: writing there would be writing into them.
     /// </summary>
-    private static bool isInherited(int descriptor) =>
+    internal static bool IsInherited(int descriptor) =>
         fcntl(descriptor, GetDescriptorFlags) is var flags && flags >= 0 && (flags & CloseOnExec) == 0;
 
     [DllImport("libc", EntryPoint = "fcntl")]

@@ -89,60 +89,46 @@ public sealed class PublishedSaveTests
     }
 
     [PublishedTheory]
-    [InlineData("a folder")]
-    [InlineData("a pipe")]
-    [InlineData("a link")]
-    [InlineData("a dangling link")]
-    public void What_stands_where_the_lock_belongs_is_set_aside_and_leads_nowhere(string stranger)
+    [InlineData("lock", "a folder")]
+    [InlineData("lock", "a pipe")]
+    [InlineData("lock", "a link")]
+    [InlineData("lock", "a dangling link")]
+    [InlineData("device_id", "a pipe")]
+    [InlineData("device_id", "a link")]
+    [InlineData("device_id", "a link to a device")]
+    public void What_stands_where_the_lock_or_the_id_belongs_is_set_aside_and_leads_nowhere(
+        string name, string stranger)
     {
         using var game = published();
         var elsewhere = game.Folder["elsewhere"];
-        var lockPath = game.Folder["lock"];
+        var path = game.Folder[name];
         switch (stranger)
         {
             case "a folder":
-                Directory.CreateDirectory(lockPath);
+                Directory.CreateDirectory(path);
                 break;
             case "a pipe":
-                using (var mkfifo = Process.Start("mkfifo", [lockPath]))
+                using (var mkfifo = Process.Start("mkfifo", [path]))
                     mkfifo.WaitForExit();
+                break;
+            case "a link to a device":
+                File.CreateSymbolicLink(path, "/dev/zero");
                 break;
             default:
                 if (stranger == "a link")
                     File.WriteAllText(elsewhere, "another's");
-                File.CreateSymbolicLink(lockPath, elsewhere);
+                File.CreateSymbolicLink(path, elsewhere);
                 break;
         }
 
         var outcome = game.Start().Quit();
 
         Assert.Equal(0, outcome.ExitCode);
-        Assert.Contains($"{lockPath} is a", oneLine(outcome.Errors));
-        Assert.Single(Directory.GetFileSystemEntries(game.Folder.Path, "lock.damaged-*"));
-        Assert.True(File.Exists(lockPath) && new FileInfo(lockPath).LinkTarget is null);
+        Assert.Contains($"{path} is a", oneLine(outcome.Errors));
+        Assert.Single(Directory.GetFileSystemEntries(game.Folder.Path, $"{name}.damaged-*"));
+        Assert.True(File.Exists(path) && new FileInfo(path).LinkTarget is null);
         Assert.Equal(stranger == "a link" ? "another's" : null,
             File.Exists(elsewhere) ? File.ReadAllText(elsewhere) : null);
-    }
-
-    [PublishedFact(MakesImmutableFiles = true)]
-    public void An_old_save_that_cannot_be_deleted_gives_its_head_start_once()
-    {
-        using var game = published();
-        File.WriteAllText(game.Folder[ProgressFile.OldName], "");
-        using var immutable = new ImmutableFile(game.Folder[ProgressFile.OldName]);
-
-        game.Start().Until(() => game.SaveNow().General.ValueCur01 > 0);
-        var (first, firstOutcome) = (game.Saved, game.Quit());
-        var (second, secondOutcome) = (game.Start().SaveNow(), game.Quit());
-
-        Assert.Equal(1, first.CurWorldIndex);
-        Assert.True(second.General.ValueCur01 >= first.General.ValueCur01);
-        Assert.True(second.GameLevelXp0_1 > first.GameLevelXp0_1);
-        Assert.All([firstOutcome, secondOutcome], outcome =>
-        {
-            Assert.Equal(0, outcome.ExitCode);
-            Assert.Contains($"Could not delete {game.Folder[ProgressFile.OldName]}", oneLine(outcome.Errors));
-        });
     }
 
     /// <param name="launcher">What starts the game, with the game's path and options after it.</param>

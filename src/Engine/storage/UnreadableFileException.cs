@@ -5,7 +5,7 @@ namespace Riverlodge.Engine;
 /// failed, and the file may well be sound. Nothing has been moved or written; the game cannot start on it.
 /// </summary>
 public sealed class UnreadableFileException(string path, Exception cause)
-    : Exception($"{Path.GetFileName(path)} cannot be read: {cause.Message.ReplaceLineEndings(" ")}", cause)
+    : Exception($"{Path.GetFileName(path)} cannot be read: {cause.GetBaseException().Message.ReplaceLineEndings(" ")}", cause)
 {
     public string FilePath { get; } = path;
 }

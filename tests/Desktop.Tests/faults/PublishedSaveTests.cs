@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using MT;
 using MT.Game.SD_v2;
 using Riverlodge.Playtest;
 
@@ -22,6 +23,10 @@ public sealed class PublishedSaveTests
     [InlineData("a pipe where the save belongs")]
     [InlineData("a link to a file of more than a gigabyte")]
     [InlineData("a folder where the save belongs")]
+    [InlineData("a link to a sound save outside the folder")]
+    [InlineData("a level above its upgrade's top")]
+    [InlineData("a level of no upgrade")]
+    [InlineData("more stages than the world has, 16 MB of them")]
     public void A_damaged_save_gives_way_to_its_backup_and_that_stays(string damage)
     {
         using var game = published();
@@ -86,6 +91,164 @@ public sealed class PublishedSaveTests
         var line = assertRefused(display, [.. MountFactAttribute.Launcher, "sh", "-c", ReadOnly, "sh", folder.Path,
             PublishedFactAttribute.Executable!, "--data-dir", folder.Path], folder.Path);
         Assert.EndsWith(": Read-only file system", line);
+    }
+
+    [PublishedFact]
+    public void A_save_that_cannot_be_read_for_want_of_descriptors_stops_the_start_and_stays_as_it_was()
+    {
+        using var display = new VirtualDisplay(800, 600);
+        using var folder = new TempFolder();
+        File.WriteAllBytes(folder[ProgressFile.Name], SoundFile);
+        File.WriteAllBytes(folder[ProgressFile.Name + ".bak"], SoundFile);
+        const string ShortOfDescriptors = """ulimit -n 80 && exec "$@" """;
+
+        assertRefused(display, ["sh", "-c", ShortOfDescriptors, "sh", PublishedFactAttribute.Executable!,
+            "--data-dir", folder.Path], folder.Path);
+        Assert.Equal(SoundFile, File.ReadAllBytes(folder[ProgressFile.Name]));
+        Assert.Equal(SoundFile, File.ReadAllBytes(folder[ProgressFile.Name + ".bak"]));
+        Assert.Empty(Directory.GetFileSystemEntries(folder.Path, "*.damaged-*"));
+    }
+
+    [PublishedTheory]
+    [InlineData("a link to a file outside the folder", ".tmp")]
+    [InlineData("a link to a file outside the folder", ".bak.tmp")]
+    [InlineData("a link to nowhere", ".tmp")]
+    [InlineData("a pipe", ".tmp")]
+    public void Nothing_in_a_drafts_place_is_written_through_or_becomes_the_save(string what, string draft)
+    {
+        using var game = published();
+        using var outside = new TempFolder();
+        File.WriteAllBytes(game.SavePath, SoundFile);
+        File.WriteAllText(outside["theirs"], "someone else's");
+        var place = game.SavePath[..^ProgressFile.Name.Length] + ProgressFile.Name + draft;
+        switch (what)
+        {
+            case "a pipe":
+                using (var mkfifo = Process.Start("mkfifo", [place]))
+                    mkfifo.WaitForExit();
+                break;
+            default:
+                File.CreateSymbolicLink(place, what == "a link to nowhere" ? outside["nowhere"] : outside["theirs"]);
+                break;
+        }
+
+        var outcome = game.Start().Quit();
+
+        Assert.Equal(0, outcome.ExitCode);
+        Assert.Equal("", outcome.Errors);
+        // Looked at before anything loads them, since a load would set aside a pipe or a link.
+        Assert.All([game.SavePath, game.SavePath + ".bak"], file => FolderFile.OpenRead(file).Dispose());
+        Assert.Empty(Directory.GetFileSystemEntries(game.Folder.Path, "*.damaged-*"));
+        assertSound(game.Saved);
+        Assert.Equal("someone else's", File.ReadAllText(outside["theirs"]));
+        Assert.Equal(["theirs"], Directory.GetFileSystemEntries(outside.Path).Select(Path.GetFileName));
+    }
+
+    [PublishedFact(RunsAsAnotherUser = true)]
+    public void A_stale_draft_of_another_user_gives_way_to_the_first_save()
+    {
+        using var game = published(PublishedFactAttribute.AsAnotherUser);
+        File.WriteAllBytes(game.SavePath, SoundFile);
+        using (var chown = Process.Start("chown", ["-R", "65534:65534", game.Folder.Path]))
+            chown.WaitForExit();
+        // Left by a copy of another user's, and only that user may write it.
+        File.WriteAllText(game.SavePath + ".tmp", "stale");
+
+        var saved = game.Start().SaveNow();
+        var outcome = game.Quit();
+
+        Assert.Equal(0, outcome.ExitCode);
+        Assert.Equal("", outcome.Errors);
+        assertSound(saved);
+    }
+
+    [PublishedFact(MakesImmutableFiles = true)]
+    public void A_damaged_save_that_cannot_be_moved_stays_where_it_is_and_is_not_copied_at_each_start()
+    {
+        using var game = published();
+        File.WriteAllBytes(game.SavePath, SoundFile[..^10]);
+        File.WriteAllBytes(game.SavePath + ".bak", SoundFile);
+        using var immutable = new ImmutableFile(game.SavePath);
+
+        var outcomes = new[] { game.Start().Quit(), game.Start().Quit() };
+
+        Assert.All(outcomes, outcome => Assert.Contains("player_progress_v2 is damaged", outcome.Errors));
+        Assert.Empty(Directory.GetFileSystemEntries(game.Folder.Path, "*.damaged-*"));
+        Assert.Equal(SoundFile[..^10], File.ReadAllBytes(game.SavePath));
+        Assert.Equal(SoundFile, File.ReadAllBytes(game.SavePath + ".bak"));
+    }
+
+    [PublishedTheory]
+    [InlineData("an empty file")]
+    [InlineData("a link to nowhere")]
+    [InlineData("a link to an old save outside the folder")]
+    [InlineData("a pipe")]
+    public void What_is_no_old_save_of_its_own_grants_no_head_start_over_a_save(string what)
+    {
+        using var game = published();
+        using var outside = new TempFolder();
+        File.WriteAllBytes(game.SavePath, SoundFile);
+        File.WriteAllText(outside["old"], "an old save");
+        var oldSave = game.Folder[ProgressFile.OldName];
+        switch (what)
+        {
+            case "an empty file":
+                File.WriteAllText(oldSave, "");
+                break;
+            case "a pipe":
+                using (var mkfifo = Process.Start("mkfifo", [oldSave]))
+                    mkfifo.WaitForExit();
+                break;
+            default:
+                File.CreateSymbolicLink(oldSave, what == "a link to nowhere" ? outside["nowhere"] : outside["old"]);
+                break;
+        }
+
+        var saved = game.Start().SaveNow();
+        var outcome = game.Quit();
+
+        Assert.Equal(0, outcome.ExitCode);
+        assertSound(saved);
+        assertSound(game.Saved);
+        Assert.Equal("an old save", File.ReadAllText(outside["old"]));
+    }
+
+    [PublishedFact]
+    public void An_old_save_gives_its_head_start_over_a_save_which_is_kept_beside_it_and_said_so()
+    {
+        using var game = published();
+        File.WriteAllBytes(game.SavePath, SoundFile);
+        File.WriteAllText(game.Folder[ProgressFile.OldName], "an old save");
+
+        var saved = game.Start().SaveNow();
+        var outcome = game.Quit();
+
+        Assert.Equal((0, 1), (outcome.ExitCode, saved.CurWorldIndex));
+        var kept = Assert.Single(Directory.GetFiles(game.Folder.Path, $"*.{ProgressFile.ReplacedMark}-*"));
+        Assert.Equal(SoundFile, File.ReadAllBytes(kept));
+        Assert.Contains($"kept as {Path.GetFileName(kept)}", outcome.Output);
+        Assert.False(File.Exists(game.Folder[ProgressFile.OldName]));
+    }
+
+    [PublishedFact(MakesImmutableFiles = true)]
+    public void An_old_save_that_cannot_be_deleted_gives_its_head_start_once()
+    {
+        using var game = published();
+        File.WriteAllText(game.Folder[ProgressFile.OldName], "an old save");
+        using var immutable = new ImmutableFile(game.Folder[ProgressFile.OldName]);
+
+        game.Start().Until(() => game.SaveNow().General.ValueCur01 > 0);
+        var (first, firstOutcome) = (game.Saved, game.Quit());
+        var (second, secondOutcome) = (game.Start().SaveNow(), game.Quit());
+
+        Assert.Equal(1, first.CurWorldIndex);
+        Assert.True(second.General.ValueCur01 >= first.General.ValueCur01);
+        Assert.True(second.GameLevelXp0_1 > first.GameLevelXp0_1);
+        Assert.All([firstOutcome, secondOutcome], outcome =>
+        {
+            Assert.Equal(0, outcome.ExitCode);
+            Assert.Contains($"Could not delete {game.Folder[ProgressFile.OldName]}", oneLine(outcome.Errors));
+        });
     }
 
     [PublishedTheory]
@@ -154,6 +317,22 @@ public sealed class PublishedSaveTests
                     elsewhere.SetLength(1_200_000_000);
                 File.CreateSymbolicLink(game.SavePath, game.Folder["elsewhere"]);
                 return;
+            case "a link to a sound save outside the folder":
+                File.WriteAllBytes(game.Folder.Path + ".outside", SoundFile);
+                File.CreateSymbolicLink(game.SavePath, game.Folder.Path + ".outside");
+                return;
+            case "a level above its upgrade's top":
+                File.WriteAllBytes(game.SavePath, fileOf(Saves.InWorld(3).WithLevel(0, BalanceParameter.Earnings, 99)));
+                return;
+            case "a level of no upgrade":
+                File.WriteAllBytes(game.SavePath, fileOf(Saves.InWorld(3).WithLevel(0, (BalanceParameter)99, 2)));
+                return;
+            case "more stages than the world has, 16 MB of them":
+                var crowded = Saves.InWorld(3);
+                crowded.CurWorldData.StageCollection.GetStageData(59_999);
+                File.WriteAllBytes(game.SavePath, fileOf(crowded));
+                Assert.InRange(new FileInfo(game.SavePath).Length, 15_000_000, FileStore.LargestFile);
+                return;
         }
 
         using var save = File.Create(game.SavePath);
@@ -176,6 +355,8 @@ public sealed class PublishedSaveTests
                 break;
         }
     }
+
+    private static byte[] fileOf(SD_Cont record) => SaveMutator.FileOf(Json.Write(record));
 
     /// <returns>The line.</returns>
     private static string assertRefused(VirtualDisplay display, string[] command, string dataFolder)

@@ -58,7 +58,8 @@ public sealed class QuitTests
     {
         using var game = new WindowedGame();
         game.Start();
-        Directory.CreateDirectory(game.SavePath);
+        // A folder in the save's own place would be set aside, but one where its draft belongs stops the save.
+        Directory.CreateDirectory(SafeFile.DraftOf(game.SavePath));
 
         var outcome = game.Quit();
 

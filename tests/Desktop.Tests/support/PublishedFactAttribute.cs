@@ -27,6 +27,20 @@ internal sealed class PublishedFactAttribute : FactAttribute
         }
     }
 
+    /// <summary>Also needs to start the game as a user other than the one who runs the tests, which takes root.</summary>
+    public bool RunsAsAnotherUser
+    {
+        get;
+        init
+        {
+            field = value;
+            Skip ??= value && !Environment.IsPrivilegedProcess ? "Needs root, to start the game as another user." : null;
+        }
+    }
+
+    /// <summary>What starts a program as nobody, with the program's path and arguments after it.</summary>
+    public static string[] AsAnotherUser => ["setpriv", "--reuid=65534", "--regid=65534", "--clear-groups"];
+
     public static string? Executable =>
         Environment.GetEnvironmentVariable("PUBLISHED_GAME") is { Length: > 0 } path ? path : null;
 

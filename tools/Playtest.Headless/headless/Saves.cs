@@ -57,18 +57,18 @@ internal static class Saves
         return record;
     }
 
+    /// <summary>Every upgrade of a stage at the level, or at its top where that is lower.</summary>
     public static SD_Cont WithAllLevels(this SD_Cont record, int stageIndex, int level)
     {
         foreach (var upgrade in Upgrades)
-            record.WithLevel(stageIndex, upgrade, level);
+        {
+            var top = Bounds.TopLevel(record.CurWorldIndex, stageIndex, upgrade);
+            record.WithLevel(stageIndex, upgrade, int.Min(level, top));
+        }
         return record;
     }
 
     /// <summary>Every upgrade of a stage at its top.</summary>
-    public static SD_Cont WithEverythingBought(this SD_Cont record, int stageIndex)
-    {
-        foreach (var upgrade in Upgrades)
-            record.WithLevel(stageIndex, upgrade, Bounds.TopLevel(record.CurWorldIndex, stageIndex, upgrade));
-        return record;
-    }
+    public static SD_Cont WithEverythingBought(this SD_Cont record, int stageIndex) =>
+        record.WithAllLevels(stageIndex, int.MaxValue);
 }

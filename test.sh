@@ -36,7 +36,7 @@ dotnet build -c Release --no-restore --nologo
 
 # The rules' tests play headless, so nothing of SDL, Silk.NET or Skia may be built into them. Their deps files are
 # written anew by every build, where their folders may still hold what an older build left.
-for tests in Engine Game Content; do
+for tests in Engine Game Content Local; do
   deps=tests/$tests.Tests/bin/Release/net10.0/$tests.Tests.deps.json
   if [[ ! -f $deps ]] || grep -qE '"(ppy\.SDL3-CS|Silk\.NET\.[A-Za-z]+|SkiaSharp)/' "$deps"; then
     echo "$tests.Tests must build without a window, renderer or text library: see $deps" >&2

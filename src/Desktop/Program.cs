@@ -9,7 +9,18 @@ internal static class Program
     private static int Main(string[] args)
     {
         ConsoleLog.Attach();
-        return (int)CommandLine.Run(args, options => options.Scene is { } scene ? show(scene, options) : play(options));
+        try
+        {
+            return (int)CommandLine.Run(
+                args, options => options.Scene is { } scene ? show(scene, options) : play(options));
+        }
+        catch (Exception failure) when (StartFailure.IsOfTheMachine(failure))
+        {
+            var reason = failure.GetBaseException() is OutOfMemoryException
+                ? "it is short of memory, or of file descriptors"
+                : failure.GetBaseException().Message.ReplaceLineEndings(" ").Trim();
+            return (int)new StartFailure($"The game cannot run here: {reason}").Report();
+        }
     }
 
     private static ExitCode play(Options options)
@@ -29,8 +40,15 @@ internal static class Program
         if (options.ShowDiagnostics)
             DiagnosticsScreens.Show();
 
+        DisplayLoss.SaveWith(() => quit(game.Runtime, ExitCode.DisplayLost));
         new GameLoop(game.Runtime, window, signals).Run();
         return game.Runtime.Store.LastWriteFailed ? ExitCode.SaveFailed : ExitCode.Success;
+    }
+
+    private static ExitCode quit(Runtime runtime, ExitCode code)
+    {
+        runtime.NotifyQuit();
+        return runtime.Store.LastWriteFailed ? ExitCode.SaveFailed : code;
     }
 
     private static ExitCode show(StandaloneScene scene, Options options)

@@ -15,10 +15,11 @@ internal static class CommandLine
     {
         Description = "Where progress is kept",
         HelpName = "DIR",
-        DefaultValueFactory = _ => Path.Combine(
+        // A relative HOME would make it relative to wherever the game was started.
+        DefaultValueFactory = _ => Path.GetFullPath(Path.Combine(
             Environment.GetFolderPath(
                 Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-            GameWindow.Title),
+            GameWindow.Title)),
         CustomParser = parseFolder,
     };
 
@@ -71,9 +72,7 @@ internal static class CommandLine
         }
         catch (StartFailure failure)
         {
-            refuse(ExitCode.CannotStart, failure.Message);
-            MessageBox.ShowError(failure.Message);
-            return ExitCode.CannotStart;
+            return failure.Report();
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Riverlodge.Desktop;
 
@@ -10,18 +11,17 @@ internal static class ConsoleLog
 
     public static void Attach()
     {
-        if (!isInherited(Output))
-            Console.SetOut(TextWriter.Null);
-        if (!isInherited(Errors))
-            Console.SetError(TextWriter.Null);
-        Log.Written += write;
+        Console.SetOut(writerTo(Output));
+        Console.SetError(writerTo(Errors));
+        Log.Written += Write;
     }
 
-    private static void write(LogLevel level, string line)
+    /// <summary>Writes the line to the stream of its level, if it can.</summary>
+    internal static void Write(LogLevel level, string line)
     {
         try
         {
-            (level == LogLevel.Error ? Console.Error : Console.Out).WriteLine(line);
+            (level == LogLevel.Error ? Console.Error : Console.Out).WriteLine(OneLine.Of(line));
         }
         catch (Exception)
         {
@@ -31,12 +31,26 @@ internal static class ConsoleLog
     }
 
     /// <summary>
+    /// Writes straight to the descriptor. The console's own writer opens a descriptor of its own at its first line,
+    /// and others for the terminal, so a process short of descriptors by then would lose the very line that says so.
+    /// </summary>
+    private static TextWriter writerTo(int descriptor)
+    {
+        if (OperatingSystem.IsWindows())
+            return descriptor == Output ? Console.Out : Console.Error;
+        if (!IsInherited(descriptor))
+            return TextWriter.Null;
+
+        var encoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
+        return new StreamWriter(new DescriptorStream(descriptor), encoding) { AutoFlush = true };
+    }
+
+    /// <summary>
     /// Whether a standard stream came from whoever started the game. One that was closed is free for the runtime's
     /// own files and pipes, which it opens to be closed on exec: writing there would be writing into them.
     /// </summary>
-    private static bool isInherited(int descriptor) =>
-        OperatingSystem.IsWindows() || fcntl(descriptor, GetDescriptorFlags) is var flags && flags >= 0
-        && (flags & CloseOnExec) == 0;
+    internal static bool IsInherited(int descriptor) =>
+        fcntl(descriptor, GetDescriptorFlags) is var flags && flags >= 0 && (flags & CloseOnExec) == 0;
 
     [DllImport("libc", EntryPoint = "fcntl")]
     private static extern int fcntl(int descriptor, int command);

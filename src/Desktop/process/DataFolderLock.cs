@@ -1,51 +1,158 @@
+using System.Runtime.InteropServices;
+using System.Text;
+using MT.Game.SD_v2;
+using Riverlodge.Local;
+
 namespace Riverlodge.Desktop;
 
 /// <summary>
-/// Keeps a second copy of the game from overwriting this one's progress. The lock is the system's own, on an open
-/// file, so it ends with the process however that ends.
+/// Keeps a second copy of the game from overwriting this one's progress, for as long as this one runs. The locks are
+/// the system's own, so they end with the process however that ends.
 /// </summary>
-internal static class DataFolderLock
+/// <remarks>
+/// A lock on the file <c>lock</c> alone would end with the file: deleted, or its folder with it, a new one could be
+/// locked by a second copy. So on Linux the copy also holds a name that nothing in the file system can remove, an
+/// abstract socket named after the folder's path, and checks nothing again before its saves. Windows lets no file be
+/// deleted while it is open, nor its folder. macOS has neither: there only the file holds.
+/// </remarks>
+internal sealed class DataFolderLock : IDisposable
 {
     private const string FileName = "lock";
+    private const int LockExclusive = 2, LockNoWait = 4;
+    private const int SharingViolation = unchecked((int)0x80070020);
 
-    /// <summary>How Windows, Linux and macOS each say that somebody else has the file.</summary>
-    private static int InUse =>
-        OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
+    /// <summary>The longest name that a save writes: the draft of the backup. The probe's name is as long.</summary>
+    private static readonly string LongestName = SafeFile.DraftOf(ProgressFile.Name + FileStore.BackupSuffix);
+
+    /// <summary>How Linux and macOS say that somebody else has the lock.</summary>
+    private static int InUse => OperatingSystem.IsLinux() ? 11 : 35;
+
+    private readonly FileStream _file;
+    private readonly AbstractName? _name;
+
+    private DataFolderLock(FileStream file, AbstractName? name) => (_file, _name) = (file, name);
 
     /// <summary>
     /// Makes the folder if need be, locks it and tries writing there, since a save makes a file of its own beside the
     /// save and renames it. A session that could never be saved is no session to start.
     /// </summary>
     /// <exception cref="StartFailure">Another copy has the folder, or it cannot be made, written or locked.</exception>
-    public static IDisposable Take(string folder)
+    public static DataFolderLock Take(string folder)
     {
+        AbstractName? name = null;
         try
         {
             Directory.CreateDirectory(folder);
-            var lockFile = File.Open(
-                Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            name = holdName(folder);
+            var file = lockFile(Path.Combine(folder, FileName));
             try
             {
                 tryWriting(folder);
-                return lockFile;
+                return new DataFolderLock(file, name);
             }
             catch
             {
-                lockFile.Dispose();
+                file.Dispose();
                 throw;
             }
         }
-        catch (IOException failure) when (failure.HResult == InUse)
+        catch (Exception failure)
         {
-            throw new StartFailure($"Another copy of the game is already running on {folder}.");
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or NotSupportedException)
-        {
-            throw new StartFailure($"Progress cannot be kept in {folder}: {failure.Message.ReplaceLineEndings(" ")}");
+            name?.Dispose();
+            if (StartFailure.IsOfTheInstall(failure))
+                throw;
+            if (failure is HeldElsewhere)
+                throw new StartFailure($"Another copy of the game is already running on {folder}.");
+            if (failure is IOException or UnauthorizedAccessException or NotSupportedException)
+                throw new StartFailure($"Progress cannot be kept in {folder}: {reasonOf(failure)}");
+            throw;
         }
     }
 
-    private static void tryWriting(string folder) =>
-        File.Create(Path.Combine(folder, $"{FileName}.{Environment.ProcessId}.tmp"), 1, FileOptions.DeleteOnClose)
-            .Dispose();
+    public void Dispose()
+    {
+        _file.Dispose();
+        _name?.Dispose();
+    }
+
+    /// <summary>
+    /// FNV-1a, twice over with different starts, so that a name fits whatever the path's length. A name shared by two
+    /// folders would only refuse one of them while the other plays. No cryptographic hash is needed, and one would
+    /// load a library and its descriptors at a start that may be short of them.
+    /// </summary>
+    private static string hashOf(string path)
+    {
+        const ulong Prime = 0x100000001b3;
+        var (first, second) = (0xcbf29ce484222325UL, 0x84222325cbf29ce4UL);
+        foreach (var unit in Encoding.UTF8.GetBytes(path))
+            (first, second) = ((first ^ unit) * Prime, (second ^ unit) * Prime);
+        return $"{first:x16}{second:x16}";
+    }
+
+    /// <returns>Null where the system has no names outside the file system.</returns>
+    private static AbstractName? holdName(string folder)
+    {
+        if (!OperatingSystem.IsLinux())
+            return null;
+
+        // The same folder by another path, through a link, meets the lock on the file.
+        return AbstractName.Hold($"riverlodge-{hashOf(Path.TrimEndingDirectorySeparator(folder))}")
+            ?? throw new HeldElsewhere();
+    }
+
+    /// <summary>Opened without following a link or waiting on a pipe. Whatever stands there in its place is set aside.</summary>
+    private static FileStream lockFile(string path)
+    {
+        FileStream file;
+        try
+        {
+            file = FolderFile.OpenAppend(path, exclusive: OperatingSystem.IsWindows());
+        }
+        catch (NotARegularFileException stranger)
+        {
+            Log.Error($"{path} is {stranger.Found}, not a lock, and was moved to {Stranger.SetAside(path)}");
+            file = FolderFile.OpenAppend(path, exclusive: OperatingSystem.IsWindows());
+        }
+        catch (IOException failure) when (failure.HResult == SharingViolation)
+        {
+            throw new HeldElsewhere();
+        }
+
+        if (!OperatingSystem.IsWindows() && flock(file.SafeFileHandle, LockExclusive | LockNoWait) < 0)
+        {
+            var error = Marshal.GetLastPInvokeError();
+            file.Dispose();
+            throw error == InUse ? new HeldElsewhere() : new IOException(Marshal.GetPInvokeErrorMessage(error));
+        }
+
+        return file;
+    }
+
+    /// <summary>With a name as long as the longest that a save writes, so that a path too long for it shows here.</summary>
+    private static void tryWriting(string folder)
+    {
+        var stem = $"{FileName}.{Environment.ProcessId}";
+        var probe = Path.Combine(folder, stem.PadRight(LongestName.Length - ".tmp".Length, '_') + ".tmp");
+        FolderFile.CreateDraft(probe).Dispose();
+        File.Delete(probe);
+    }
+
+    /// <summary>The reason alone: the folder is named already, and the player never made the files that it names.</summary>
+    private static string reasonOf(Exception failure)
+    {
+        var message = failure.Message.ReplaceLineEndings(" ");
+        return failure switch
+        {
+            PathTooLongException => "its path is too long for the files that a save writes",
+            _ when message.IndexOf(" : '", StringComparison.Ordinal) is > 0 and var end => message[..end],
+            UnauthorizedAccessException => "access is denied",
+            _ => message,
+        };
+    }
+
+    [DllImport("libc", EntryPoint = "flock", SetLastError = true)]
+    private static extern int flock(SafeHandle descriptor, int operation);
+
+    /// <summary>Another copy holds the folder.</summary>
+    private sealed class HeldElsewhere : Exception;
 }

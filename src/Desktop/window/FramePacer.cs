@@ -10,18 +10,22 @@ internal sealed class FramePacer(TimeProvider clock, Action<TimeSpan> sleep)
     private TimeSpan Now => clock.GetElapsedTime(_start);
 
     /// <param name="rate">Frames a second. Zero or less does not wait.</param>
-    /// <returns>The seconds since the last frame began.</returns>
+    /// <returns>The seconds since the last frame began, never less than none.</returns>
     public float AwaitFrame(int rate)
     {
+        var interval = rate > 0 ? TimeSpan.FromSeconds(1.0 / rate) : TimeSpan.Zero;
         var early = _due - Now;
+
+        // A clock that steps back would have the frame wait for as long as it stepped: the timetable starts again.
+        if (early > interval)
+            (_due, _previous, early) = (Now, Now, TimeSpan.Zero);
         if (early > TimeSpan.Zero)
             sleep(early);
         else
             _due -= early; // Time that is lost is not made up with a burst of frames.
-        if (rate > 0)
-            _due += TimeSpan.FromSeconds(1.0 / rate);
+        _due += interval;
 
         (var previous, _previous) = (_previous, Now);
-        return (float)(_previous - previous).TotalSeconds;
+        return (float)Math.Max((_previous - previous).TotalSeconds, 0);
     }
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -17,6 +18,7 @@ internal sealed class AnalyticsFile(string dataFolder, long rollOverBytes = 4 <<
 
     private readonly string _path = Path.Combine(dataFolder, FileName);
     private bool _isCollecting;
+    private bool _hasSaidSkipped;
 
     public string Name => "Local analytics";
 
@@ -37,14 +39,40 @@ internal sealed class AnalyticsFile(string dataFolder, long rollOverBytes = 4 <<
         var line = JsonSerializer.Serialize(new { time = DateTime.UtcNow, name, parameters = values }, LineOptions);
         try
         {
-            if (new FileInfo(_path) is { Exists: true } file && file.Length >= rollOverBytes)
-                file.MoveTo(Path.Combine(dataFolder, PreviousFileName), overwrite: true);
-            File.AppendAllText(_path, line + '\n');
+            append(Encoding.UTF8.GetBytes(line + '\n'));
+        }
+        catch (NotARegularFileException stranger)
+        {
+            // Said once: the file is not the game's, and stays as it is.
+            if (!_hasSaidSkipped)
+                Log.Error($"{_path} is {stranger.Found}, not a file of the game's, so analytics are not written");
+            _hasSaidSkipped = true;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             // Not an error: the player has lost nothing.
             Log.Info($"Could not write {_path}: {failure.Message}");
+        }
+    }
+
+    /// <summary>The size is the open file's own, so that nothing in between can stand in for it.</summary>
+    private void append(byte[] line)
+    {
+        var file = FolderFile.OpenAppend(_path);
+        try
+        {
+            if (file.Length >= rollOverBytes)
+            {
+                file.Dispose();
+                File.Move(_path, Path.Combine(dataFolder, PreviousFileName), overwrite: true);
+                file = FolderFile.OpenAppend(_path);
+            }
+
+            file.Write(line);
+        }
+        finally
+        {
+            file.Dispose();
         }
     }
 }

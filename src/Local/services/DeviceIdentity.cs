@@ -10,15 +10,30 @@ internal static class DeviceIdentity
 
     private const int Digits = 16;
 
-    /// <summary>Made on first use. Where it cannot be kept, it lasts for this run.</summary>
+    /// <summary>
+    /// Made on first use, and again when the file holds anything but an id. Where it cannot be kept, it lasts for this
+    /// run.
+    /// </summary>
     public static string Of(string dataFolder)
     {
         var path = Path.Combine(dataFolder, FileName);
+        try
+        {
+            if (readKept(path) is { } kept)
+                return kept;
+        }
+        catch (NotARegularFileException stranger)
+        {
+            Log.Error($"{path} is {stranger.Found}, not a device id, and was moved to {Stranger.SetAside(path)}");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Info($"Could not read {path}: {failure.Message}");
+        }
+
         var fresh = RandomNumberGenerator.GetHexString(Digits, lowercase: true);
         try
         {
-            if (File.Exists(path) && File.ReadAllText(path) is { Length: Digits } kept)
-                return kept;
             SafeFile.Replace(path, Encoding.ASCII.GetBytes(fresh));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
@@ -27,5 +42,23 @@ internal static class DeviceIdentity
         }
 
         return fresh;
+    }
+
+    /// <summary>Reads no more than an id takes, and never says what else the file holds.</summary>
+    /// <returns>Null when there is no file, or it holds anything but an id.</returns>
+    private static string? readKept(string path)
+    {
+        if (!Path.Exists(path) && new FileInfo(path).LinkTarget is null)
+            return null;
+
+        using var file = FolderFile.OpenRead(path);
+        var bytes = new byte[Digits + 1];
+        var length = file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+        var text = Encoding.ASCII.GetString(bytes, 0, length);
+        if (length == Digits && text.All(char.IsAsciiHexDigitLower))
+            return text;
+
+        Log.Info($"{path} holds no device id, and a new one is made");
+        return null;
     }
 }

@@ -64,7 +64,7 @@ public sealed class PublishedSaveTests
     [PublishedTheory]
     [InlineData("under a plain file")]
     [InlineData("under /proc")]
-    [InlineData("where the lock belongs")]
+    [InlineData("so deep that the draft of a backup would not fit")]
     public void A_folder_that_cannot_be_used_stops_the_start_in_one_line_and_a_box(string where)
     {
         using var display = new VirtualDisplay(800, 600);
@@ -73,7 +73,7 @@ public sealed class PublishedSaveTests
         {
             "under a plain file" => Path.Combine(plainFile(folder["plain"]), "data"),
             "under /proc" => "/proc/riverlodge",
-            _ => Directory.CreateDirectory(folder["lock"]).Parent!.FullName,
+            _ => deepFolder(folder.Path, length: 4075),
         };
 
         assertRefused(display, [PublishedFactAttribute.Executable!, "--data-dir", dataFolder], dataFolder);
@@ -81,14 +81,16 @@ public sealed class PublishedSaveTests
     }
 
     [PublishedFact(Mounts = true)]
-    public void A_read_only_folder_stops_the_start_in_one_line_and_a_box()
+    public void A_read_only_folder_stops_the_start_in_one_line_and_a_box_that_name_the_folder()
     {
         using var display = new VirtualDisplay(800, 600);
         using var folder = new TempFolder();
-        const string ReadOnly = """mount -t tmpfs none "$1" && mount -o remount,ro "$1" && shift && exec "$@" """;
+        const string ReadOnly =
+            """mount -t tmpfs none "$1" && : >"$1/lock" && mount -o remount,ro "$1" && shift && exec "$@" """;
 
-        assertRefused(display, [.. MountFactAttribute.Launcher, "sh", "-c", ReadOnly, "sh", folder.Path,
+        var line = assertRefused(display, [.. MountFactAttribute.Launcher, "sh", "-c", ReadOnly, "sh", folder.Path,
             PublishedFactAttribute.Executable!, "--data-dir", folder.Path], folder.Path);
+        Assert.EndsWith(": Read-only file system", line);
     }
 
     [PublishedFact]
@@ -249,6 +251,49 @@ public sealed class PublishedSaveTests
         });
     }
 
+    [PublishedTheory]
+    [InlineData("lock", "a folder")]
+    [InlineData("lock", "a pipe")]
+    [InlineData("lock", "a link")]
+    [InlineData("lock", "a dangling link")]
+    [InlineData("device_id", "a pipe")]
+    [InlineData("device_id", "a link")]
+    [InlineData("device_id", "a link to a device")]
+    public void What_stands_where_the_lock_or_the_id_belongs_is_set_aside_and_leads_nowhere(
+        string name, string stranger)
+    {
+        using var game = published();
+        var elsewhere = game.Folder["elsewhere"];
+        var path = game.Folder[name];
+        switch (stranger)
+        {
+            case "a folder":
+                Directory.CreateDirectory(path);
+                break;
+            case "a pipe":
+                using (var mkfifo = Process.Start("mkfifo", [path]))
+                    mkfifo.WaitForExit();
+                break;
+            case "a link to a device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            default:
+                if (stranger == "a link")
+                    File.WriteAllText(elsewhere, "another's");
+                File.CreateSymbolicLink(path, elsewhere);
+                break;
+        }
+
+        var outcome = game.Start().Quit();
+
+        Assert.Equal(0, outcome.ExitCode);
+        Assert.Contains($"{path} is a", oneLine(outcome.Errors));
+        Assert.Single(Directory.GetFileSystemEntries(game.Folder.Path, $"{name}.damaged-*"));
+        Assert.True(File.Exists(path) && new FileInfo(path).LinkTarget is null);
+        Assert.Equal(stranger == "a link" ? "another's" : null,
+            File.Exists(elsewhere) ? File.ReadAllText(elsewhere) : null);
+    }
+
     /// <param name="launcher">What starts the game, with the game's path and options after it.</param>
     private static WindowedGame published(string[]? launcher = null) => new(display: new VirtualDisplay(800, 600))
     {
@@ -313,14 +358,26 @@ public sealed class PublishedSaveTests
 
     private static byte[] fileOf(SD_Cont record) => SaveMutator.FileOf(Json.Write(record));
 
-    private static void assertRefused(VirtualDisplay display, string[] command, string dataFolder)
+    /// <returns>The line.</returns>
+    private static string assertRefused(VirtualDisplay display, string[] command, string dataFolder)
     {
         using var game = new GameProcess(command, display);
         display.CloseMessageBox();
         var outcome = game.AwaitExit();
 
         Assert.Equal(1, outcome.ExitCode);
-        Assert.Contains($"Progress cannot be kept in {dataFolder}: ", oneLine(outcome.Errors));
+        var line = oneLine(outcome.Errors);
+        Assert.StartsWith($"Progress cannot be kept in {dataFolder}: ", line);
+        return line;
+    }
+
+    /// <summary>Made a folder at a time, since each name in a path has a limit of its own.</summary>
+    private static string deepFolder(string under, int length)
+    {
+        var path = under;
+        while (path.Length < length)
+            path = Path.Combine(path, new string('d', Math.Min(200, length - path.Length - 1)));
+        return Directory.CreateDirectory(path).FullName;
     }
 
     private static void assertSound(SD_Cont saved) =>

@@ -67,6 +67,39 @@ public sealed class QuitTests
         Assert.Contains("Could not save", outcome.Errors);
     }
 
+    [PublishedTheory]
+    [InlineData("the X server ends")]
+    [InlineData("another program cuts the connection")]
+    [InlineData("another program destroys the window")]
+    public void Losing_the_display_saves_and_ends_with_a_code_of_its_own(string loss)
+    {
+        using var game = new WindowedGame(Saves.InWorld(2).WithCurrency(1234), new VirtualDisplay(800, 600))
+        {
+            Program = [PublishedFactAttribute.Executable!],
+        };
+        game.Start();
+        File.Delete(game.SavePath);
+
+        switch (loss)
+        {
+            case "the X server ends":
+                game.Display.End();
+                break;
+            case "another program cuts the connection":
+                game.CutConnection();
+                break;
+            default:
+                game.DestroyWindow();
+                break;
+        }
+        var outcome = game.Process.AwaitExit();
+
+        Assert.Equal(4, outcome.ExitCode);
+        Assert.EndsWith("so the game saved and quit.", Assert.Single(outcome.Errors.Split('\n')));
+        Assert.Equal(2, game.Saved.CurWorldIndex);
+        Assert.True(game.Saved.General.ValueCur01 >= 1234);
+    }
+
     [WindowFact]
     public void Each_loss_of_focus_saves_and_play_goes_on()
     {

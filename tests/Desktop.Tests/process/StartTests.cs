@@ -77,6 +77,26 @@ public sealed class StartTests
         Assert.Equal(0, game.Start().Quit().ExitCode);
     }
 
+    [PublishedTheory]
+    [InlineData("its lock is deleted")]
+    [InlineData("its folder is deleted")]
+    public void The_folder_stays_locked_while_the_copy_runs_whatever_becomes_of_it(string loss)
+    {
+        using var game = new WindowedGame { Program = [PublishedFactAttribute.Executable!] };
+        game.Start();
+        if (loss == "its lock is deleted")
+            File.Delete(game.Folder["lock"]);
+        else
+            Directory.Delete(game.Folder.Path, recursive: true);
+
+        using var second = new GameProcess(
+            [PublishedFactAttribute.Executable!, "--data-dir", game.Folder.Path], game.Display);
+        game.Display.CloseMessageBox();
+
+        assertRefused(second.AwaitExit(), exitCode: 1, "already running");
+        Directory.CreateDirectory(game.Folder.Path);
+    }
+
     [WindowFact]
     public void The_window_shrinks_to_a_small_screen_unless_a_size_is_given()
     {
@@ -87,6 +107,53 @@ public sealed class StartTests
         Assert.Equal(540 / 960f, size.X / size.Y, tolerance: 0.01f);
 
         Assert.Equal(new Vector2(700, 400), game.Open("--size", "700x400").Size);
+    }
+
+    /// <remarks>Where each start stops depends on how many descriptors the runtime takes, which is its own.</remarks>
+    [PublishedTheory]
+    [InlineData(70)]
+    [InlineData(60)]
+    [InlineData(48)]
+    [InlineData(40)]
+    public void With_descriptors_short_the_start_still_says_why_in_one_line(int descriptors)
+    {
+        using var folder = new TempFolder();
+        using var game = published(folder, $"ulimit -n {descriptors}", "--data-dir", folder.Path);
+
+        assertRefused(game.AwaitExit(), exitCode: 1, "");
+    }
+
+    [PublishedFact]
+    public void A_folder_name_that_would_break_the_line_is_spelt_out()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["plain"], "");
+
+        using var game = published(folder, "true", "--data-dir", folder["plain"] + @"/line\nbreak\033[31m");
+
+        assertRefused(game.AwaitExit(), exitCode: 1, @"plain/line\nbreak\u001B[31m: ");
+    }
+
+    [PublishedFact]
+    public void A_relative_home_still_keeps_progress_in_one_place()
+    {
+        using var folder = new TempFolder();
+        Directory.CreateDirectory(folder["home/.local"]);
+        File.WriteAllText(folder["home/.local/share"], "");
+
+        using var game = published(folder, "export HOME=home");
+
+        assertRefused(game.AwaitExit(), exitCode: 1, $"in {folder["home/.local/share/Riverlodge"]}: ");
+    }
+
+    /// <summary>The published game, started in the folder by a shell after a command of its own.</summary>
+    /// <param name="options">Each may hold what printf spells with a backslash.</param>
+    private static GameProcess published(TempFolder folder, string command, params string[] options)
+    {
+        var game = string.Join(' ', options.Select(option => $"\"$(printf '%b' '{option}')\""));
+        return new GameProcess(
+            ["sh", "-c", $"cd '{folder.Path}' && {command} && exec '{PublishedFactAttribute.Executable}' {game}"],
+            display: null);
     }
 
     private static void assertRefused(Outcome outcome, int exitCode, string reason)

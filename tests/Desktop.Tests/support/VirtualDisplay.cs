@@ -2,6 +2,7 @@ using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Drawing;
 using System.Globalization;
+using System.Runtime.InteropServices;
 using Riverlodge.Desktop;
 using Riverlodge.Playtest;
 using SDL;
@@ -102,11 +103,27 @@ internal sealed class VirtualDisplay : IDisposable
         int field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * sizeof(int)));
     }
 
-    public void Dispose()
+    /// <summary>Destroys a window behind its owner's back, as any program on the display may.</summary>
+    public void DestroyWindow(string window)
+    {
+        var connection = XOpenDisplay(_name);
+        XDestroyWindow(connection, ulong.Parse(window, CultureInfo.InvariantCulture));
+        XSync(connection, discard: 0);
+        XCloseDisplay(connection);
+    }
+
+    /// <summary>Ends the server, with every window on it.</summary>
+    public void End()
     {
         // Asked rather than killed, it removes its socket.
-        _server.Signal("TERM");
+        if (!_server.HasExited)
+            _server.Signal("TERM");
         _server.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        End();
         _server.Dispose();
         _folder.Dispose();
     }
@@ -115,6 +132,18 @@ internal sealed class VirtualDisplay : IDisposable
     private int heightOf(string window) =>
         Do($"getwindowgeometry --shell {window}").Split('\n').SingleOrDefault(line => line.StartsWith("HEIGHT="))
             is { } line ? int.Parse(line.Split('=')[1], CultureInfo.InvariantCulture) : int.MaxValue;
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XOpenDisplay(string name);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XDestroyWindow(nint display, ulong window);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XSync(nint display, int discard);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XCloseDisplay(nint display);
 
     private static bool isInstalled(string tool) => (Environment.GetEnvironmentVariable("PATH") ?? "")
         .Split(Path.PathSeparator).Any(folder => File.Exists(Path.Combine(folder, tool)));

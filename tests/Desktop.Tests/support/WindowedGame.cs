@@ -94,6 +94,12 @@ internal sealed class WindowedGame : IDisposable
         return Do($"windowfocus --sync {_window}").Saved;
     }
 
+    /// <summary>Destroys the game's window as another program on the display may.</summary>
+    public void DestroyWindow() => Display.DestroyWindow(_window);
+
+    /// <summary>Cuts the game's connection to the display, as xkill does.</summary>
+    public void CutConnection() => Do($"windowkill {_window}");
+
     public Picture Capture() => Display.Capture(Area);
 
     /// <summary>Looks again and again, since the game runs on the real clock in a process of its own.</summary>

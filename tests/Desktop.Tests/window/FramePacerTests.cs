@@ -30,6 +30,22 @@ public sealed class FramePacerTests
         Assert.Equal([1, 0.05f, 0.05f], [pacer.AwaitFrame(20), pacer.AwaitFrame(20), pacer.AwaitFrame(20)]);
     }
 
+    [Fact]
+    public void A_clock_that_steps_back_neither_stops_the_frames_nor_runs_time_backwards()
+    {
+        var slept = new List<TimeSpan>();
+        var pacer = new FramePacer(_clock, span => slept.Add(span));
+        _clock.Now = TimeSpan.FromDays(3650);
+        pacer.AwaitFrame(20);
+        pacer.AwaitFrame(20);
+
+        _clock.Now = TimeSpan.FromDays(1);
+        var seconds = new[] { pacer.AwaitFrame(20), pacer.AwaitFrame(20) };
+
+        Assert.All(seconds, step => Assert.InRange(step, 0, 0.05f));
+        Assert.All(slept, span => Assert.InRange(span, TimeSpan.Zero, TimeSpan.FromSeconds(0.05)));
+    }
+
     private sealed class HandClock : TimeProvider
     {
         public TimeSpan Now { get; set; }

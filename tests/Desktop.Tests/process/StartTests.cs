@@ -123,6 +123,21 @@ public sealed class StartTests
         assertRefused(game.AwaitExit(), exitCode: 1, "");
     }
 
+    // With a display, so many are enough to open the window and load the save, but not to play on and save at the end.
+    [PublishedFact]
+    public void Too_few_descriptors_to_play_are_refused_before_anything_is_read()
+    {
+        using var display = new VirtualDisplay(800, 600);
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["player_progress_v2"], "{}");
+        var command = $"cd '{folder.Path}' && ulimit -n 90 && exec '{PublishedFactAttribute.Executable}' --data-dir .";
+        using var game = new GameProcess(["sh", "-c", command], display);
+        display.CloseMessageBox();
+
+        assertRefused(game.AwaitExit(), exitCode: 1, "file descriptors are free, and it needs");
+        Assert.Equal(["player_progress_v2"], Directory.GetFileSystemEntries(folder.Path).Select(Path.GetFileName));
+    }
+
     [PublishedFact]
     public void A_folder_name_that_would_break_the_line_is_spelt_out()
     {

@@ -93,17 +93,31 @@ public sealed class PublishedSaveTests
         Assert.EndsWith(": Read-only file system", line);
     }
 
-    [PublishedFact]
-    public void A_save_that_cannot_be_read_for_want_of_descriptors_stops_the_start_and_stays_as_it_was()
+    /// <remarks>
+    /// A library that the save's reader needs, missing from the install, fails the read itself. Descriptors too few
+    /// would fail it too, but the start counts them first and says so before the save is read.
+    /// </remarks>
+    [PublishedTheory]
+    [InlineData("a library of its reader missing", "Progress cannot be kept in {0}: player_progress_v2 cannot be read")]
+    [InlineData("too few file descriptors", "The game cannot run here: only ")]
+    public void A_start_short_of_what_reads_the_save_stops_and_leaves_it_and_its_backup_as_they_were(
+        string shortage, string reason)
     {
         using var display = new VirtualDisplay(800, 600);
         using var folder = new TempFolder();
+        using var install = new TempFolder();
         File.WriteAllBytes(folder[ProgressFile.Name], SoundFile);
         File.WriteAllBytes(folder[ProgressFile.Name + ".bak"], SoundFile);
-        const string ShortOfDescriptors = """ulimit -n 80 && exec "$@" """;
+        string[] command = shortage == "too few file descriptors"
+            ? ["sh", "-c", """ulimit -n 80 && exec "$@" """, "sh", PublishedFactAttribute.Executable!]
+            : [installWithout("System.IO.Pipelines.dll", install.Path)];
 
-        assertRefused(display, ["sh", "-c", ShortOfDescriptors, "sh", PublishedFactAttribute.Executable!,
-            "--data-dir", folder.Path], folder.Path);
+        using var game = new GameProcess([.. command, "--data-dir", folder.Path], display);
+        display.CloseMessageBox();
+        var outcome = game.AwaitExit();
+
+        Assert.Equal(1, outcome.ExitCode);
+        Assert.StartsWith(string.Format(reason, folder.Path), oneLine(outcome.Errors));
         Assert.Equal(SoundFile, File.ReadAllBytes(folder[ProgressFile.Name]));
         Assert.Equal(SoundFile, File.ReadAllBytes(folder[ProgressFile.Name + ".bak"]));
         Assert.Empty(Directory.GetFileSystemEntries(folder.Path, "*.damaged-*"));
@@ -354,6 +368,23 @@ public sealed class PublishedSaveTests
                 save.Write("\"}"u8);
                 break;
         }
+    }
+
+    /// <summary>A copy of the published game that lacks one of its files.</summary>
+    /// <returns>The copy's executable.</returns>
+    private static string installWithout(string missing, string copy)
+    {
+        var published = Path.GetDirectoryName(PublishedFactAttribute.Executable)!;
+        foreach (var file in Directory.EnumerateFiles(published, "*", SearchOption.AllDirectories))
+        {
+            var name = Path.GetRelativePath(published, file);
+            if (name == missing)
+                continue;
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(copy, name))!);
+            File.Copy(file, Path.Combine(copy, name));
+        }
+
+        return Path.Combine(copy, Path.GetFileName(PublishedFactAttribute.Executable)!);
     }
 
     private static byte[] fileOf(SD_Cont record) => SaveMutator.FileOf(Json.Write(record));

@@ -11,8 +11,8 @@ internal static class ConsoleLog
 
     public static void Attach()
     {
-        Console.SetOut(writerTo(Output));
-        Console.SetError(writerTo(Errors));
+        Console.SetOut(WriterTo(Output));
+        Console.SetError(WriterTo(Errors));
         Log.Written += Write;
     }
 
@@ -34,7 +34,7 @@ internal static class ConsoleLog
     /// Writes straight to the descriptor. The console's own writer opens a descriptor of its own at its first line,
     /// and others for the terminal, so a process short of descriptors by then would lose the very line that says so.
     /// </summary>
-    private static TextWriter writerTo(int descriptor)
+    internal static TextWriter WriterTo(int descriptor)
     {
         if (OperatingSystem.IsWindows())
             return descriptor == Output ? Console.Out : Console.Error;

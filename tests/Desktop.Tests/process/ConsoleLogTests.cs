@@ -26,6 +26,20 @@ public sealed class ConsoleLogTests
         Assert.False(ConsoleLog.IsInherited(handedDown));
     }
 
+    // A console closed before the start leaves its number to the first file that the runtime opens.
+    [Fact]
+    public void A_stream_that_was_not_handed_down_gets_no_line()
+    {
+        using var folder = new TempFolder();
+        using (var file = File.Create(folder["own"]))
+        {
+            using var console = ConsoleLog.WriterTo((int)file.SafeFileHandle.DangerousGetHandle());
+            console.WriteLine("written into a file of the game's own");
+        }
+
+        Assert.Empty(File.ReadAllBytes(folder["own"]));
+    }
+
     [Fact]
     public void A_line_that_cannot_be_written_is_dropped()
     {

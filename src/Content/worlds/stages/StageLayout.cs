@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Riverlodge.Content;
 
 /// <summary>
@@ -34,6 +36,12 @@ internal sealed record StageLayout(string Name, Valley Valley)
 
     /// <summary>In how many steps across a refuge step the lattice of the gathering is tried, each way.</summary>
     private const int RefugeShifts = 17;
+
+    /// <summary>Where the ground about a place of the gathering is tried: around it, and under it.</summary>
+    private static readonly Vector3[] RefugeGround = [.. MeshBuilder.Ring(6, RefugeRoom), Vector3.Zero];
+
+    /// <summary>Each layout's gathering, laid out at its first use, since it tries hundreds of lattices.</summary>
+    private static readonly ConditionalWeakTable<StageLayout, Refuge> Refuges = new();
 
     /// <summary>How far up the valley the dam stands. The valley must have a bend there.</summary>
     public required float DamUp { get; init; }
@@ -79,22 +87,7 @@ internal sealed record StageLayout(string Name, Valley Valley)
     /// goes back to wait, nearest the dam's wood first. When they are fewer than the crew, spare places in the gaps
     /// between them make up the rest.
     /// </summary>
-    public (Spot[] Main, Spot[] Spare) FloodRefuge
-    {
-        get
-        {
-            // Of the ways to lay the lattice over the pond, the one that gives the most places.
-            var shifts = from right in Enumerable.Range(0, RefugeShifts)
-                         from up in Enumerable.Range(0, RefugeShifts)
-                         select new Spot(right * RefugeStep / RefugeShifts, up * RefugeStep / RefugeShifts);
-            var shift = shifts.MaxBy(shift => refugeLattice(shift).Count());
-            Spot[] main = [.. refugeLattice(shift).Take(LargestCrew)];
-
-            // The middles of the lattice's triangles, a little over half a step from its points.
-            var middles = new Spot(shift.Right + RefugeStep / 2, shift.Up + RefugeStep / (2 * MathF.Sqrt(3)));
-            return (main, [.. refugeLattice(middles).Take(LargestCrew - main.Length)]);
-        }
-    }
+    public Refuge FloodRefuge => Refuges.GetValue(this, static layout => layout.layOutRefuge());
 
     /// <summary>A place given along the axes of the camp's site, from its middle.</summary>
     public Spot BySite(Vector3 offset) => Spot.Of(Camp.At(0) + offset);
@@ -130,6 +123,20 @@ internal sealed record StageLayout(string Name, Valley Valley)
     /// <summary>Where the ways out of the camp's wood meet.</summary>
     public Spot Gathering => CampWood[1.3f, CampWood.Rows + 0.5f];
 
+    private Refuge layOutRefuge()
+    {
+        // Of the ways to lay the lattice over the pond, the one that gives the most places.
+        var shifts = from right in Enumerable.Range(0, RefugeShifts)
+                     from up in Enumerable.Range(0, RefugeShifts)
+                     select new Spot(right * RefugeStep / RefugeShifts, up * RefugeStep / RefugeShifts);
+        var shift = shifts.MaxBy(shift => refugeLattice(shift).Count());
+        Spot[] main = [.. refugeLattice(shift).Take(LargestCrew)];
+
+        // The middles of the lattice's triangles, a little over half a step from its points.
+        var middles = new Spot(shift.Right + RefugeStep / 2, shift.Up + RefugeStep / (2 * MathF.Sqrt(3)));
+        return new Refuge(main, [.. refugeLattice(middles).Take(LargestCrew - main.Length)]);
+    }
+
     /// <summary>
     /// The points of a triangular lattice of refuge steps over the pond that the flood makes, clear of the dam's wait
     /// places, nearest the dam's wood first; the shift moves the whole lattice.
@@ -150,7 +157,10 @@ internal sealed record StageLayout(string Name, Valley Valley)
         return points.Where(point => isDrowned(point) && waits.All(wait => wait.DistanceTo(point) >= RefugeStep))
             .OrderBy(point => point.DistanceTo(DamWood.Center));
 
-        bool isDrowned(Spot point) => MeshBuilder.Ring(6, RefugeRoom).Append(Vector3.Zero).All(offset =>
+        bool isDrowned(Spot point) => RefugeGround.All(offset =>
             Valley.HeightAt((point.Right + offset.X, point.Up + offset.Z)) <= Heights.Meadow + 0.01f);
     }
+
+    /// <summary>The places of the flood's gathering, and the spare ones that make up the largest crew.</summary>
+    public sealed record Refuge(Spot[] Main, Spot[] Spare);
 }

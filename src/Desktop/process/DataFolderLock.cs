@@ -1,7 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Text;
 using MT.Game.SD_v2;
-using Riverlodge.Local;
 
 namespace Riverlodge.Desktop;
 
@@ -110,7 +109,7 @@ internal sealed class DataFolderLock : IDisposable
         }
         catch (NotARegularFileException stranger)
         {
-            Log.Error($"{path} is {stranger.Found}, not a lock, and was moved to {Stranger.SetAside(path)}");
+            Log.Error($"{path} is {stranger.Found}, not a lock, and was moved to {Path.GetFileName(FolderFile.SetAside(path))}");
             file = FolderFile.OpenAppend(path, exclusive: OperatingSystem.IsWindows());
         }
         catch (IOException failure) when (failure.HResult == SharingViolation)

@@ -119,7 +119,7 @@ public sealed class FileStore(string folder, Disk? disk = null)
         string? copy = null;
         var kept = attempt($"keep a copy of {path}", () =>
         {
-            var aside = freeNameBeside(path, mark);
+            var aside = FolderFile.FreeNameBeside(path, mark);
             SafeFile.Replace(aside, readAllOrNull(path) ?? throw new FileNotFoundException("it is gone", path), _disk);
             copy = Path.GetFileName(aside);
         });
@@ -254,7 +254,7 @@ public sealed class FileStore(string folder, Disk? disk = null)
     {
         try
         {
-            return $"was moved to {Path.GetFileName(moveAside(path))}";
+            return $"was moved to {Path.GetFileName(FolderFile.SetAside(path))}";
         }
         catch (Exception failure) when (isExpected(failure))
         {
@@ -266,33 +266,9 @@ public sealed class FileStore(string folder, Disk? disk = null)
     private void clearIfStuck(string path)
     {
         if (_stuck.Contains(path) && File.Exists(path))
-            moveAside(path);
+            FolderFile.SetAside(path);
         _stuck.Remove(path);
     }
-
-    private static string moveAside(string path)
-    {
-        var aside = freeNameBeside(path, "damaged");
-        // Renamed and never copied: a file that cannot be moved, being immutable say, stays where it is, and no copy
-        // of it piles up at every start.
-        if (Directory.Exists(path) && !isLink(path))
-            Directory.Move(path, aside);
-        else
-            File.Move(path, aside, overwrite: true);
-        return aside;
-    }
-
-    /// <summary>A name beside the file that nothing has: the file's, the mark's and the time's.</summary>
-    private static string freeNameBeside(string path, string mark)
-    {
-        var stem = FormattableString.Invariant($"{path}.{mark}-{DateTime.UtcNow:yyyyMMdd-HHmmss}");
-        var aside = stem;
-        for (var copy = 2; Path.Exists(aside) || isLink(aside); copy++)
-            aside = $"{stem}-{copy}";
-        return aside;
-    }
-
-    private static bool isLink(string path) => new FileInfo(path).LinkTarget is not null;
 
     private static Dictionary<string, string> decode(string content) => Json.Parse(content, root =>
     {

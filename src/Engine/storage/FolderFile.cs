@@ -21,6 +21,9 @@ public static class FolderFile
     private const int EmptyPath = 0x1000, StatxType = 1, StatxModeOffset = 28, StatModeOffset = 4;
     private const int GetStatusFlags = 3, SetStatusFlags = 4, LockExclusive = 2, LockNoWait = 4;
 
+    /// <summary>What a file set aside is named for, beside the time.</summary>
+    public const string DamagedMark = "damaged";
+
     private static readonly bool ByDescriptor = OperatingSystem.IsLinux() || OperatingSystem.IsMacOS();
     private static readonly Flags Numbers = Flags.OfThisPlatform();
 
@@ -50,7 +53,7 @@ public static class FolderFile
                 {
                     new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.ReadWrite).Dispose();
                 }
-                catch (IOException) when (Path.Exists(path) || isLink(path))
+                catch (IOException) when (Path.Exists(path) || IsLink(path))
                 {
                 }
             }
@@ -68,7 +71,7 @@ public static class FolderFile
         {
             File.Delete(path);
         }
-        catch (UnauthorizedAccessException) when (Directory.Exists(path) && !isLink(path))
+        catch (UnauthorizedAccessException) when (Directory.Exists(path) && !IsLink(path))
         {
             throw new NotARegularFileException(path, "a folder");
         }
@@ -78,11 +81,38 @@ public static class FolderFile
         return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
     }
 
-    private static bool isLink(string path) => new FileInfo(path).LinkTarget is not null;
+    /// <summary>
+    /// Moves what stands at the path out of the way, to a free name beside it, as a damaged file is kept. It is renamed
+    /// and never copied: a link is moved itself and not what it leads to, and what cannot be moved, being immutable
+    /// say, stays where it is, so that no copy of it piles up at every start.
+    /// </summary>
+    /// <returns>Its new path.</returns>
+    public static string SetAside(string path)
+    {
+        var aside = FreeNameBeside(path, DamagedMark);
+        if (Directory.Exists(path) && !IsLink(path))
+            Directory.Move(path, aside);
+        else
+            File.Move(path, aside, overwrite: true);
+        return aside;
+    }
+
+    /// <summary>A name beside the file that nothing has: the file's, the mark's and the time's.</summary>
+    public static string FreeNameBeside(string path, string mark)
+    {
+        var stem = FormattableString.Invariant($"{path}.{mark}-{DateTime.UtcNow:yyyyMMdd-HHmmss}");
+        var aside = stem;
+        for (var copy = 2; Path.Exists(aside) || IsLink(aside); copy++)
+            aside = $"{stem}-{copy}";
+        return aside;
+    }
+
+    /// <summary>Whether a link stands at the path, even one that leads nowhere.</summary>
+    public static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
 
     private static FileStream openManaged(string path, FileMode mode, FileAccess access, bool exclusive)
     {
-        if (isLink(path))
+        if (IsLink(path))
             throw new NotARegularFileException(path, "a link");
         if (Directory.Exists(path))
             throw new NotARegularFileException(path, "a folder");

@@ -24,7 +24,7 @@ internal static class DeviceIdentity
         }
         catch (NotARegularFileException stranger)
         {
-            Log.Error($"{path} is {stranger.Found}, not a device id, and was moved to {Stranger.SetAside(path)}");
+            Log.Error($"{path} is {stranger.Found}, not a device id, and was moved to {Path.GetFileName(FolderFile.SetAside(path))}");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -48,7 +48,7 @@ internal static class DeviceIdentity
     /// <returns>Null when there is no file, or it holds anything but an id.</returns>
     private static string? readKept(string path)
     {
-        if (!Path.Exists(path) && new FileInfo(path).LinkTarget is null)
+        if (!Path.Exists(path) && !FolderFile.IsLink(path))
             return null;
 
         using var file = FolderFile.OpenRead(path);

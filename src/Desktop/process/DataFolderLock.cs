@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using System.Text;
 using MT.Game.SD_v2;
 
@@ -17,14 +16,9 @@ namespace Riverlodge.Desktop;
 internal sealed class DataFolderLock : IDisposable
 {
     private const string FileName = "lock";
-    private const int LockExclusive = 2, LockNoWait = 4;
-    private const int SharingViolation = unchecked((int)0x80070020);
 
     /// <summary>The longest name that a save writes: the draft of the backup. The probe's name is as long.</summary>
     private static readonly string LongestName = SafeFile.DraftOf(ProgressFile.Name + FileStore.BackupSuffix);
-
-    /// <summary>How Linux and macOS say that somebody else has the lock.</summary>
-    private static int InUse => OperatingSystem.IsLinux() ? 11 : 35;
 
     private readonly FileStream _file;
     private readonly AbstractName? _name;
@@ -99,32 +93,29 @@ internal sealed class DataFolderLock : IDisposable
             ?? throw new HeldElsewhere();
     }
 
-    /// <summary>Opened without following a link or waiting on a pipe. Whatever stands there in its place is set aside.</summary>
+    /// <summary>
+    /// Opened without following a link or waiting on a pipe, and locked against every other open. Whatever stands
+    /// there in its place is set aside.
+    /// </summary>
     private static FileStream lockFile(string path)
     {
-        FileStream file;
         try
         {
-            file = FolderFile.OpenAppend(path, exclusive: OperatingSystem.IsWindows());
+            try
+            {
+                return FolderFile.OpenAppend(path, exclusive: true);
+            }
+            catch (NotARegularFileException stranger)
+            {
+                var aside = Path.GetFileName(FolderFile.SetAside(path));
+                Log.Error($"{path} is {stranger.Found}, not a lock, and was moved to {aside}");
+                return FolderFile.OpenAppend(path, exclusive: true);
+            }
         }
-        catch (NotARegularFileException stranger)
-        {
-            Log.Error($"{path} is {stranger.Found}, not a lock, and was moved to {Path.GetFileName(FolderFile.SetAside(path))}");
-            file = FolderFile.OpenAppend(path, exclusive: OperatingSystem.IsWindows());
-        }
-        catch (IOException failure) when (failure.HResult == SharingViolation)
+        catch (IOException failure) when (failure.HResult == FolderFile.InUse)
         {
             throw new HeldElsewhere();
         }
-
-        if (!OperatingSystem.IsWindows() && flock(file.SafeFileHandle, LockExclusive | LockNoWait) < 0)
-        {
-            var error = Marshal.GetLastPInvokeError();
-            file.Dispose();
-            throw error == InUse ? new HeldElsewhere() : new IOException(Marshal.GetPInvokeErrorMessage(error));
-        }
-
-        return file;
     }
 
     /// <summary>With a name as long as the longest that a save writes, so that a path too long for it shows here.</summary>
@@ -148,9 +139,6 @@ internal sealed class DataFolderLock : IDisposable
             _ => message,
         };
     }
-
-    [DllImport("libc", EntryPoint = "flock", SetLastError = true)]
-    private static extern int flock(SafeHandle descriptor, int operation);
 
     /// <summary>Another copy holds the folder.</summary>
     private sealed class HeldElsewhere : Exception;

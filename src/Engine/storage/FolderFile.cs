@@ -21,6 +21,12 @@ public static class FolderFile
     private const int EmptyPath = 0x1000, StatxType = 1, StatxModeOffset = 28, StatModeOffset = 4;
     private const int GetStatusFlags = 3, SetStatusFlags = 4, LockExclusive = 2, LockNoWait = 4;
 
+    /// <summary>
+    /// The <see cref="Exception.HResult"/> of the <see cref="IOException"/> that an exclusive open throws on every
+    /// system while another open holds the file: Windows' own sharing violation.
+    /// </summary>
+    public const int InUse = unchecked((int)0x80070020);
+
     /// <summary>What a file set aside is named for, beside the time.</summary>
     public const string DamagedMark = "damaged";
 
@@ -148,7 +154,8 @@ public static class FolderFile
             {
                 var error = Marshal.GetLastPInvokeError();
                 throw error == Numbers.WouldBlock
-                    ? new IOException($"The process cannot access the file '{path}' because it is being used by another process.")
+                    ? new IOException($"The process cannot access the file '{path}' because it is being used by "
+                        + "another process.", InUse)
                     : errorOf(error, path);
             }
 

@@ -24,7 +24,8 @@ internal static class DeviceIdentity
         }
         catch (NotARegularFileException stranger)
         {
-            Log.Error($"{path} is {stranger.Found}, not a device id, and was moved to {Path.GetFileName(FolderFile.SetAside(path))}");
+            var aside = Path.GetFileName(FolderFile.SetAside(path));
+            Log.Error($"{path} is {stranger.Found}, not a device id, and was moved to {aside}");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -138,8 +138,7 @@ public sealed class PublishedSaveTests
         switch (what)
         {
             case "a pipe":
-                using (var mkfifo = Process.Start("mkfifo", [place]))
-                    mkfifo.WaitForExit();
+                Fifo.Make(place);
                 break;
             default:
                 File.CreateSymbolicLink(place, what == "a link to nowhere" ? outside["nowhere"] : outside["theirs"]);
@@ -210,8 +209,7 @@ public sealed class PublishedSaveTests
                 File.WriteAllText(oldSave, "");
                 break;
             case "a pipe":
-                using (var mkfifo = Process.Start("mkfifo", [oldSave]))
-                    mkfifo.WaitForExit();
+                Fifo.Make(oldSave);
                 break;
             default:
                 File.CreateSymbolicLink(oldSave, what == "a link to nowhere" ? outside["nowhere"] : outside["old"]);
@@ -285,8 +283,7 @@ public sealed class PublishedSaveTests
                 Directory.CreateDirectory(path);
                 break;
             case "a pipe":
-                using (var mkfifo = Process.Start("mkfifo", [path]))
-                    mkfifo.WaitForExit();
+                Fifo.Make(path);
                 break;
             case "a link to a device":
                 File.CreateSymbolicLink(path, "/dev/zero");
@@ -320,8 +317,7 @@ public sealed class PublishedSaveTests
         switch (damage)
         {
             case "a pipe where the save belongs":
-                using (var mkfifo = Process.Start("mkfifo", [game.SavePath]))
-                    mkfifo.WaitForExit();
+                Fifo.Make(game.SavePath);
                 return;
             case "a folder where the save belongs":
                 Directory.CreateDirectory(Path.Combine(game.SavePath, "inside"));

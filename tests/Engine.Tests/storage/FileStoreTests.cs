@@ -298,7 +298,7 @@ public sealed class FileStoreTests : IDisposable
                 File.CreateSymbolicLink(path, outside["nowhere"]);
                 break;
             case Stranger.Pipe:
-                System.Diagnostics.Process.Start("mkfifo", path).WaitForExit();
+                Fifo.Make(path);
                 break;
         }
     }

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Riverlodge.Tests;
 
 public sealed class FolderFileTests : IDisposable
@@ -103,7 +101,7 @@ public sealed class FolderFileTests : IDisposable
                 File.CreateSymbolicLink(path, _folder["nowhere"]);
                 break;
             case Kind.Pipe:
-                Process.Start("mkfifo", path).WaitForExit();
+                Fifo.Make(path);
                 break;
             case Kind.Folder:
                 Directory.CreateDirectory(path);

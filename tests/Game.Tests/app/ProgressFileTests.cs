@@ -201,7 +201,7 @@ public sealed class ProgressFileTests : IDisposable
                 File.CreateSymbolicLink(oldName, _folder["elsewhere"]);
                 break;
             case NoOldSave.Pipe:
-                System.Diagnostics.Process.Start("mkfifo", oldName).WaitForExit();
+                Fifo.Make(oldName);
                 break;
             case NoOldSave.Folder:
                 Directory.CreateDirectory(oldName);

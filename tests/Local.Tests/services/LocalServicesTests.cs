@@ -128,8 +128,7 @@ public sealed class LocalServicesTests : IDisposable
         switch (stranger)
         {
             case "a pipe":
-                using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path]))
-                    mkfifo.WaitForExit();
+                Fifo.Make(path);
                 break;
             case "a folder":
                 Directory.CreateDirectory(path);

@@ -24,9 +24,6 @@ public sealed class PublishedSaveTests
     [InlineData("a link to a file of more than a gigabyte")]
     [InlineData("a folder where the save belongs")]
     [InlineData("a link to a sound save outside the folder")]
-    [InlineData("a level above its upgrade's top")]
-    [InlineData("a level of no upgrade")]
-    [InlineData("more stages than the world has, 16 MB of them")]
     public void A_damaged_save_gives_way_to_its_backup_and_that_stays(string damage)
     {
         using var game = published();
@@ -41,6 +38,46 @@ public sealed class PublishedSaveTests
         Assert.Single(Directory.GetFileSystemEntries(game.Folder.Path, "*.damaged-*"));
         assertSound(saved);
         Assert.Equal(SoundFile, backup);
+    }
+
+    [PublishedTheory]
+    [InlineData("a level above its upgrade's top")]
+    [InlineData("a level of no upgrade")]
+    [InlineData("more stages than the world has, 16 MB of them")]
+    public void A_save_with_what_play_has_no_use_for_plays_on_and_keeps_it(string oddity)
+    {
+        var record = Saves.InWorld(3).WithCurrency(Purse);
+        Func<SD_Cont, int> kept = oddity switch
+        {
+            "a level above its upgrade's top" => saved => stageOf(saved).GetLevel(BalanceParameter.Earnings),
+            "a level of no upgrade" => saved => stageOf(saved).GetLevel((BalanceParameter)99),
+            _ => saved => saved.CurWorldData.StageCollection.Stages.Count,
+        };
+        switch (oddity)
+        {
+            case "a level above its upgrade's top":
+                record.WithLevel(0, BalanceParameter.Earnings, 99);
+                break;
+            case "a level of no upgrade":
+                record.WithLevel(0, (BalanceParameter)99, 2);
+                break;
+            default:
+                record.CurWorldData.StageCollection.GetStageData(59_999);
+                break;
+        }
+        var planted = kept(record);
+        using var game = published();
+        File.WriteAllBytes(game.SavePath, fileOf(record));
+        Assert.InRange(new FileInfo(game.SavePath).Length, 0, FileStore.LargestFile);
+
+        var saved = game.Start().SaveNow();
+        var outcome = game.Quit();
+
+        Assert.Equal((0, ""), (outcome.ExitCode, outcome.Errors));
+        Assert.Empty(Directory.GetFileSystemEntries(game.Folder.Path, "*.damaged-*"));
+        assertSound(saved);
+        Assert.Equal(planted, kept(saved));
+        Assert.Equal(planted, kept(game.Saved));
     }
 
     [PublishedTheory]
@@ -331,18 +368,6 @@ public sealed class PublishedSaveTests
                 File.WriteAllBytes(game.Folder.Path + ".outside", SoundFile);
                 File.CreateSymbolicLink(game.SavePath, game.Folder.Path + ".outside");
                 return;
-            case "a level above its upgrade's top":
-                File.WriteAllBytes(game.SavePath, fileOf(Saves.InWorld(3).WithLevel(0, BalanceParameter.Earnings, 99)));
-                return;
-            case "a level of no upgrade":
-                File.WriteAllBytes(game.SavePath, fileOf(Saves.InWorld(3).WithLevel(0, (BalanceParameter)99, 2)));
-                return;
-            case "more stages than the world has, 16 MB of them":
-                var crowded = Saves.InWorld(3);
-                crowded.CurWorldData.StageCollection.GetStageData(59_999);
-                File.WriteAllBytes(game.SavePath, fileOf(crowded));
-                Assert.InRange(new FileInfo(game.SavePath).Length, 15_000_000, FileStore.LargestFile);
-                return;
         }
 
         using var save = File.Create(game.SavePath);
@@ -382,6 +407,8 @@ public sealed class PublishedSaveTests
 
         return Path.Combine(copy, Path.GetFileName(PublishedFactAttribute.Executable)!);
     }
+
+    private static SD_Stage stageOf(SD_Cont record) => record.CurWorldData.StageCollection.GetStageData(0);
 
     private static byte[] fileOf(SD_Cont record) => SaveMutator.FileOf(Json.Write(record));
 

@@ -27,7 +27,7 @@ public sealed class ProgressFileTests : IDisposable
     private readonly FileStore _store;
     private readonly ProgressFile _file;
 
-    public ProgressFileTests() => _file = new ProgressFile(_store = new FileStore(_folder.Path), Saves.Bounds);
+    public ProgressFileTests() => _file = new ProgressFile(_store = new FileStore(_folder.Path));
 
     public void Dispose()
     {
@@ -68,10 +68,8 @@ public sealed class ProgressFileTests : IDisposable
     [InlineData("[3,1]", "[3,3]")]
     [InlineData("[3,1]", "null")]
     [InlineData("[5,2]", "[5,0]")]
-    [InlineData("[5,2]", "[5,2147483647]")]
     [InlineData("Index\":4", "Index\":21")]
     [InlineData("Index\":4", "Index\":-1")]
-    [InlineData("Level\":7", "Level\":0")]
     [InlineData("1234.5", "1e999")]
     [InlineData("1234.5", "\"NaN\"")]
     [InlineData("0.25", "1e39")]
@@ -82,16 +80,6 @@ public sealed class ProgressFileTests : IDisposable
     [InlineData("\"_damProgress\":0.1,", "")]
     [InlineData(",\"values\":[5,2]", "")]
     [InlineData("{\"TapCounter\":3}", "{}")]
-    [InlineData("1234.5", "-0.01")]
-    [InlineData("0.1", "-0.1")]
-    [InlineData("\"_campProgress\":0", "\"_campProgress\":1.01")]
-    [InlineData("0.25", "-0.25")]
-    [InlineData("0.25", "1.01")]
-    [InlineData("\"keys\":[3,1]", "\"keys\":[3,0]")]
-    [InlineData("\"keys\":[3,1]", "\"keys\":[3,99]")]
-    [InlineData("\"keys\":[3,1]", "\"keys\":[3,-1]")]
-    [InlineData("[5,2]", "[5,21]")]
-    [InlineData("[5,2]", "[99,2]")]
     public void A_record_that_play_cannot_go_on_from_is_set_aside_for_a_fresh_one(string sound, string damaged)
     {
         plant(Played.Replace(sound, damaged));
@@ -99,6 +87,32 @@ public sealed class ProgressFileTests : IDisposable
         Assert.Equal(Fresh, Json.Write(_file.Load()));
         Assert.Single(Directory.GetFiles(_folder.Path, "player_progress_v2.damaged-*"));
         Assert.Single(_log.Errors);
+    }
+
+    [Theory]
+    [InlineData("[5,2]", "[5,21]")]
+    [InlineData("[5,2]", "[5,2147483647]")]
+    [InlineData("[5,2]", "[99,2]")]
+    [InlineData("\"keys\":[3,1]", "\"keys\":[3,0]")]
+    [InlineData("\"keys\":[3,1]", "\"keys\":[3,99]")]
+    [InlineData("\"keys\":[3,1]", "\"keys\":[3,-1]")]
+    [InlineData("Level\":7", "Level\":0")]
+    [InlineData("Level\":7", "Level\":2147483647")]
+    [InlineData("1234.5", "-0.01")]
+    [InlineData("0.1", "-0.1")]
+    [InlineData("\"_campProgress\":0", "\"_campProgress\":1.01")]
+    [InlineData("0.25", "-0.25")]
+    [InlineData("0.25", "1.01")]
+    public void A_record_that_play_can_go_on_from_loads_whole_and_is_written_back_as_it_was(string sound, string odd)
+    {
+        var record = Played.Replace(sound, odd);
+        plant(record);
+
+        _file.Save(_file.Load());
+
+        Assert.Equal(record, stored());
+        Assert.Empty(Directory.GetFiles(_folder.Path, "*.damaged-*"));
+        Assert.Empty(_log.Errors);
     }
 
     [Fact]
@@ -145,16 +159,6 @@ public sealed class ProgressFileTests : IDisposable
         _file.Save(record);
 
         Assert.Equal(double.MaxValue, _file.Load().General.ValueCur01);
-    }
-
-    [Fact]
-    public void A_level_up_at_the_highest_level_leaves_a_record_that_can_be_saved()
-    {
-        var record = new SD_Cont { GameLevel = SD_Cont.HighestLevel };
-
-        record.GameLevel++;
-
-        Assert.True(_file.Save(record));
     }
 
     [Fact]
@@ -233,15 +237,13 @@ public sealed class ProgressFileTests : IDisposable
     }
 
     [Fact]
-    public void A_record_of_more_stages_than_its_world_has_is_set_aside()
+    public void A_record_of_more_stages_than_its_world_has_keeps_them()
     {
         var record = Saves.InWorld(3);
-        record.CurWorldData.StageCollection.GetStageData(MTSimpleDevCommandInitialize.StagesToReset);
+        record.CurWorldData.StageCollection.GetStageData(MTSimpleDevCommandInitialize.StagesToReset + 5);
 
-        Assert.False(_file.Save(record));
-        record = Saves.InWorld(3);
-        record.CurWorldData.StageCollection.GetStageData(MTSimpleDevCommandInitialize.StagesToReset - 1);
         Assert.True(_file.Save(record));
+        Assert.Equal(Json.Write(record), Json.Write(_file.Load()));
     }
 
     [Fact]
@@ -283,7 +285,7 @@ public sealed class ProgressFileTests : IDisposable
     {
         File.WriteAllText(_folder[ProgressFile.OldName], OldSave);
         var disk = new FullDisk();
-        var file = new ProgressFile(new FileStore(_folder.Path, disk), Saves.Bounds);
+        var file = new ProgressFile(new FileStore(_folder.Path, disk));
 
         var record = file.Load();
         Assert.True(_store.Exists(ProgressFile.OldName));

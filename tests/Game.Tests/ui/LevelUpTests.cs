@@ -27,6 +27,19 @@ public sealed class LevelUpTests
         Assert.True(game.IsShown("WindowLevelUp") && !game.IsShown("LevelUpButton"));
     }
 
+    [Fact]
+    public void The_highest_level_a_save_can_hold_stays_the_highest()
+    {
+        var record = Saves.LevelUpDue;
+        record.GameLevel = int.MaxValue;
+        using var game = HeadlessGame.Start(record);
+
+        game.Click("LevelUpButton").Quit();
+
+        Assert.Equal(int.MaxValue, Saves.FileIn(game.DataFolder).Load().GameLevel);
+        Assert.Empty(game.Errors);
+    }
+
     [Theory]
     [InlineData(0, 1, 0)]
     [InlineData(1, 7, 1)]

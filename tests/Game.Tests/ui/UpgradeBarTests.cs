@@ -69,6 +69,31 @@ public sealed class UpgradeBarTests
         Assert.Equal("StateMax", game.StateOf(card));
     }
 
+    /// <summary>Earlier builds sold longer upgrades, and their saves hold levels above today's tops.</summary>
+    [Theory]
+    [InlineData(25)]
+    [InlineData(int.MaxValue)]
+    public void A_level_above_the_top_plays_as_the_top_sells_nothing_and_stays(int level)
+    {
+        using var game = HeadlessGame.Start(Saves.InWorld(1).WithCurrency(Fortune).WithAllLevels(0, 1));
+        foreach (var upgrade in Saves.Upgrades)
+            game.StageRecord(0).SetLevel(upgrade, level);
+        var balance = game.BalanceOf(0);
+        var topCrew = balance.GetValueInt(BalanceParameter.Beavers, balance.GetMaxLevel(BalanceParameter.Beavers));
+        var before = game.Currency;
+
+        game.Restart().Play(60);
+        foreach (var card in new[] { Earnings, Beavers, Woods, BeaverSpeed })
+            game.Buy(card);
+
+        Assert.Empty(game.Errors);
+        Assert.True(game.StageRecord(0).DamProgress > 0, "the dam stood still");
+        Assert.Equal($"{topCrew}", game.TextOf("BeaverCount"));
+        Assert.All([Earnings, Beavers, Woods, BeaverSpeed], card => Assert.Equal("StateMax", game.StateOf(card)));
+        Assert.All(Saves.Upgrades, upgrade => Assert.Equal(level, game.StageRecord(0).GetLevel(upgrade)));
+        Assert.True(game.Currency > before);
+    }
+
     [Theory]
     [InlineData(0, "StateDone")]
     [InlineData(2, "StateLocked")]

@@ -21,11 +21,7 @@ internal static class Saves
         }
     }
 
-    /// <summary>What the game's own load lets through.</summary>
-    public static ProgressBounds Bounds { get; } =
-        new(GameContent.Settings.WorldDataCollection, GameContent.Settings.BalanceSettings);
-
-    public static ProgressFile FileIn(string dataFolder) => new(new FileStore(dataFolder), Bounds);
+    public static ProgressFile FileIn(string dataFolder) => new(new FileStore(dataFolder));
 
     /// <summary>At the start of a world, with an empty purse.</summary>
     public static SD_Cont InWorld(int index)
@@ -62,10 +58,19 @@ internal static class Saves
     {
         foreach (var upgrade in Upgrades)
         {
-            var top = Bounds.TopLevel(record.CurWorldIndex, stageIndex, upgrade);
+            var top = TopLevel(record.CurWorldIndex, stageIndex, upgrade);
             record.WithLevel(stageIndex, upgrade, int.Min(level, top));
         }
         return record;
+    }
+
+    /// <summary>The highest level that the upgrade sells on the stage.</summary>
+    public static int TopLevel(int world, int stage, BalanceParameter parameter)
+    {
+        var worlds = GameContent.Settings.WorldDataCollection;
+        var totalStageIndex = worlds.CountStagesBefore(world) + stage;
+        return new GB_StageBalance(world, stage, totalStageIndex, GameContent.Settings.BalanceSettings)
+            .GetMaxLevel(parameter);
     }
 
     /// <summary>Every upgrade of a stage at its top.</summary>

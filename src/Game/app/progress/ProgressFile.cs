@@ -1,14 +1,13 @@
 using System.Text.Json;
-using MT.Game.GameLevel;
 
 namespace MT.Game.SD_v2;
 
-/// <summary>The saved progress on disk. Only a record that play can go on from is ever read or written.</summary>
-/// <param name="bounds">
-/// The stages and upgrade levels that play can reach in each world; without them only what holds in every world is
-/// checked.
-/// </param>
-public sealed class ProgressFile(FileStore store, ProgressBounds? bounds = null)
+/// <summary>
+/// The saved progress on disk. Only a record that play can go on from is ever read or written; what play has no use
+/// for, a level above today's top, a level of no upgrade or a stage beyond the world's last, loads and is written
+/// back as it was, since an earlier build may have written it.
+/// </summary>
+public sealed class ProgressFile(FileStore store)
 {
     /// <summary>The name of the file, and of the one key in it.</summary>
     public const string Name = "player_progress_v2";
@@ -38,7 +37,7 @@ public sealed class ProgressFile(FileStore store, ProgressBounds? bounds = null)
     public SD_Cont Load()
     {
         // Loaded even when about to be replaced, so that a damaged file is moved aside first.
-        var saved = store.Load(Name, entries => new Saved(entries, bounds));
+        var saved = store.Load(Name, entries => new Saved(entries));
         var record = saved?.Record ?? new SD_Cont();
         if (!store.HasContent(OldName))
             return record;
@@ -81,48 +80,30 @@ public sealed class ProgressFile(FileStore store, ProgressBounds? bounds = null)
 
     private bool write(SD_Cont record)
     {
-        List<(string, Func<string>)> entries = [(Name, () => Json.Write(sound(record, bounds)))];
+        List<(string, Func<string>)> entries = [(Name, () => Json.Write(sound(record)))];
         if (_hasHadHeadStart)
             entries.Add((HeadStartGiven, () => "given"));
         return store.Save(Name, entries);
     }
 
-    /// <exception cref="JsonException">
-    /// The record lacks a key, or holds a value that play never leads to, so that something has been lost.
-    /// </exception>
-    private static SD_Cont sound(SD_Cont record, ProgressBounds? bounds)
+    /// <summary>
+    /// Refuses the two values that play cannot go on from. Everything else that no build writes, such as a negative
+    /// purse, an overfull bar or a stage built beyond whole, plays on as it is.
+    /// </summary>
+    /// <exception cref="JsonException">The record holds a value that play never leads to and cannot go on from.</exception>
+    private static SD_Cont sound(SD_Cont record)
     {
+        // No world comes before the first, and past the last the prices and earnings run off every curve, until the
+        // purse is no number at all and no save can be written.
         if (record.CurWorldIndex is < 0 or > SD_Cont.LastWorldIndex)
             throw new JsonException($"there is no world {record.CurWorldIndex}");
-        if (record.General.ValueCur01 < 0)
-            throw new JsonException($"the purse holds {record.General.ValueCur01}");
-        if (record.GameLevelXp0_1 is < 0 or > GameLevelControl.FullestBar)
-            throw new JsonException($"the level bar is filled to {record.GameLevelXp0_1}");
 
-        var stages = record.CurWorldData.StageCollection.Stages;
-        foreach (var progress in stages.SelectMany(stage => new[] { stage.DamProgress, stage.CampProgress }))
+        // Below its first level an upgrade gives no trees or no crew, and has no price on its curve: the stage stands
+        // still for good.
+        foreach (var (key, level) in record.CurWorldData.StageCollection.Stages.SelectMany(stage => stage.Levels))
         {
-            if (progress is < 0 or > 1)
-                throw new JsonException($"a stage is {progress} built");
-        }
-
-        if (record.GameLevel is < 1 or > SD_Cont.HighestLevel)
-            throw new JsonException($"there is no level {record.GameLevel}");
-
-        var world = record.CurWorldIndex;
-        if (bounds?.MostStagesIn(world) is { } most && stages.Count > most)
-            throw new JsonException($"world {world} has no {stages.Count} stages");
-        foreach (var stage in stages)
-        {
-            foreach (var (key, level) in stage.Levels)
-            {
-                var parameter = (BalanceParameter)key;
-                if (parameter == BalanceParameter.None || !Enum.IsDefined(parameter))
-                    throw new JsonException($"there is no upgrade {key}");
-                var top = bounds?.TopLevel(world, stage.StageIndex, parameter) ?? SD_Cont.HighestLevel;
-                if (level < 1 || level > top)
-                    throw new JsonException($"there is no level {level} of {parameter}");
-            }
+            if (level < 1)
+                throw new JsonException($"there is no level {level} of upgrade {key}");
         }
         return record;
     }
@@ -146,9 +127,9 @@ public sealed class ProgressFile(FileStore store, ProgressBounds? bounds = null)
     }
 
     /// <summary>What the file holds, refused whole if the record is not sound.</summary>
-    private sealed class Saved(IReadOnlyDictionary<string, string> entries, ProgressBounds? bounds)
+    private sealed class Saved(IReadOnlyDictionary<string, string> entries)
     {
-        public SD_Cont Record { get; } = sound(Json.ReadWhole<SD_Cont>(FileStore.Entry(entries, Name)), bounds);
+        public SD_Cont Record { get; } = sound(Json.ReadWhole<SD_Cont>(FileStore.Entry(entries, Name)));
 
         public bool HasHadHeadStart { get; } = entries.ContainsKey(HeadStartGiven);
     }

@@ -8,9 +8,6 @@ public sealed class SD_Cont
 {
     public const int LastWorldIndex = 20;
 
-    /// <summary>Years beyond what play reaches, yet far from where sums of levels overflow.</summary>
-    public const int HighestLevel = 10_000_000;
-
     [Saved] private readonly SD_General _general = new();
     [Saved] private SD_World _curWorldData = new();
     [Saved] private int _worldIndex;
@@ -27,8 +24,7 @@ public sealed class SD_Cont
 
     public bool IsInTutorialWorld => _worldIndex == 0;
 
-    /// <summary>It stops at the highest, since a record beyond that could never be saved again.</summary>
-    public int GameLevel { get => _curGameLevel; set => _curGameLevel = Math.Min(value, HighestLevel); }
+    public int GameLevel { get => _curGameLevel; set => _curGameLevel = value; }
 
     /// <summary>The fill of the level bar; at 1 or a little above, a level-up is due.</summary>
     public float GameLevelXp0_1 { get => _gameLevelXp0_1; set => _gameLevelXp0_1 = value; }

@@ -1,6 +1,5 @@
 using MT;
 using MT.Game.SD_v2;
-using MT.Worlds;
 
 /// <summary>Loads the saved progress once, shares it with everybody, and writes it when the player leaves.</summary>
 public sealed class SaveLoadDataManager
@@ -15,8 +14,7 @@ public sealed class SaveLoadDataManager
     public void BindStorageData(Container cont)
     {
         _diCont = cont;
-        var bounds = new ProgressBounds(cont.Resolve<WorldDataCollection>(), cont.Resolve<BalanceSettings>());
-        _file = new ProgressFile(Application.Store, bounds);
+        _file = new ProgressFile(Application.Store);
         _sd_cont = _file.Load();
         _diCont.BindInstance(_sd_cont);
         _diCont.BindInstance(_sd_cont.General);

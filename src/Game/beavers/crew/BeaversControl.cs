@@ -158,9 +158,8 @@ public sealed class BeaversControl : Component
 
     private int getMaxBeaversAmount() => beaversAt(_gameStageBalance.GetMaxLevel(BalanceParameter.Beavers));
 
-    // A save from a game with a longer upgrade may hold a level that there are no beavers for.
-    private int getBeaversAmount() => beaversAt(
-        int.Min(_sdStage.GetLevel(BalanceParameter.Beavers), _gameStageBalance.GetMaxLevel(BalanceParameter.Beavers)));
+    private int getBeaversAmount() =>
+        beaversAt(UpgradeOffer.PlayedLevel(BalanceParameter.Beavers, _sdStage, _gameStageBalance));
 
     private int beaversAt(int level) => _gameStageBalance.GetValueInt(BalanceParameter.Beavers, level);
 

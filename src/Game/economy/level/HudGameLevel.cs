@@ -35,7 +35,8 @@ public sealed class HudGameLevel : Component
             index++;
 
         var (stage, balance) = (stages.GetStageData(index), _gameBalance.GetStageBalance(index));
-        var beavers = balance.GetValueInt(BalanceParameter.Beavers, stage.GetLevel(BalanceParameter.Beavers));
+        var beavers = balance.GetValueInt(
+            BalanceParameter.Beavers, UpgradeOffer.PlayedLevel(BalanceParameter.Beavers, stage, balance));
         var earnings = balance.GetValueDouble(BalanceParameter.Earnings, stage.GetLevel(BalanceParameter.Earnings));
         return earnings * Math.Min(beavers, MostRewardedBeavers) * RewardedTrips;
     }
@@ -51,7 +52,9 @@ public sealed class HudGameLevel : Component
 
     private void onClickUpLevelButton()
     {
-        _sdCont.GameLevel++;
+        // The highest level that a number holds stays the highest, and never wraps round to a negative one.
+        if (_sdCont.GameLevel < int.MaxValue)
+            _sdCont.GameLevel++;
         _sdCont.GameLevelXp0_1 = 0;
 
         var reward = new WindowLevelUp.Data { SdCont = _sdCont, Value = calcValue(), AdsManager = _adsManager };

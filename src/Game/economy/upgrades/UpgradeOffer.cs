@@ -20,10 +20,17 @@ public static class UpgradeOffer
     /// </summary>
     public static int? NextLevel(BalanceParameter parameter, SD_Stage stage, GB_StageBalance balance)
     {
-        var next = stage.GetLevel(parameter) + 1;
+        var level = stage.GetLevel(parameter);
         var top = parameter == BalanceParameter.Beavers && !stage.IsDamCompleted
             ? balance.StageBalanceSettings.MaxLevelBeaversOnSt1
             : balance.GetMaxLevel(parameter);
-        return next <= top ? next : null;
+        return level < top ? level + 1 : null;
     }
+
+    /// <summary>
+    /// The level that a count of beavers or trees is played at. A save from a game with a longer upgrade may hold a
+    /// level above today's top, which gives no more than the top does.
+    /// </summary>
+    public static int PlayedLevel(BalanceParameter parameter, SD_Stage stage, GB_StageBalance balance) =>
+        int.Min(stage.GetLevel(parameter), balance.GetMaxLevel(parameter));
 }

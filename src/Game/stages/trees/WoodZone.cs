@@ -36,7 +36,8 @@ public sealed class WoodZone : Component
     private BalanceParameter Upgrade =>
         _stageStep == StageStep.First ? BalanceParameter.WoodsSt1 : BalanceParameter.WoodsSt2;
 
-    private int woodsAmount => _gameStageBalance.GetValueInt(Upgrade, _sdStage.GetLevel(Upgrade));
+    private int woodsAmount =>
+        _gameStageBalance.GetValueInt(Upgrade, UpgradeOffer.PlayedLevel(Upgrade, _sdStage, _gameStageBalance));
 
     public void Init(
         Stage stage,

@@ -23,8 +23,9 @@ public sealed class HudBeaverCounter : Component
             if (!stage.IsStageUnlocked)
                 continue;
 
-            var level = stage.GetLevel(BalanceParameter.Beavers);
-            count += _gbBalance.GetStageBalance(i).GetValueInt(BalanceParameter.Beavers, level);
+            var balance = _gbBalance.GetStageBalance(i);
+            var level = UpgradeOffer.PlayedLevel(BalanceParameter.Beavers, stage, balance);
+            count += balance.GetValueInt(BalanceParameter.Beavers, level);
         }
 
         _counterTxt.Text = _text.Of(count);

@@ -25,6 +25,7 @@ public sealed class EarlierSaveTests
     [InlineData("9cd3b20", ProgressFile.Name)]
     [InlineData("56fc652", ProgressFile.Name)]
     [InlineData("56fc652", Backup)]
+    [InlineData("56fc652-head-start", ProgressFile.Name)]
     public void A_save_that_an_earlier_build_wrote_loads_as_written_and_plays_on(string build, string file)
     {
         using var folder = new TempFolder();

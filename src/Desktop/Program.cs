@@ -36,7 +36,13 @@ internal static class Program
         designData.GetAwaiter().GetResult();
 
         using var game = StartFailure.Unless(options.DataFolder, () => new LocalGame(
-            new RuntimeOptions { DataFolder = options.DataFolder, ScreenSize = window.PixelSize, Haptics = rumble },
+            new RuntimeOptions
+            {
+                DataFolder = options.DataFolder,
+                HeldDataFolder = dataLock.Folder,
+                ScreenSize = window.PixelSize,
+                Haptics = rumble,
+            },
             options.UseTestAds));
         if (options.ShowDiagnostics)
             DiagnosticsScreens.Show();

@@ -15,7 +15,7 @@ public sealed class Runtime : IDisposable
 
         _current = this;
         Options = options;
-        Store = new FileStore(options.DataFolder);
+        Store = new FileStore(options.HeldDataFolder ?? HeldFolder.ByPath(options.DataFolder));
         ScreenSize = options.ScreenSize;
         Rng.Seed(options.Seed ?? Environment.TickCount);
     }

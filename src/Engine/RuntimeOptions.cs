@@ -5,6 +5,9 @@ public sealed record RuntimeOptions
 {
     public string DataFolder { get; init; } = "";
 
+    /// <summary>The data folder as the host holds it open, which its files are then reached through.</summary>
+    public HeldFolder? HeldDataFolder { get; init; }
+
     public string DeviceId { get; init; } = "";
 
     public Catalog Catalog { get; init; } = new();

@@ -7,7 +7,7 @@ internal sealed class LocalGame : IDisposable
 {
     public LocalGame(RuntimeOptions options, bool useTestAds)
     {
-        var folder = options.DataFolder;
+        var folder = options.HeldDataFolder ?? HeldFolder.ByPath(options.DataFolder);
         Runtime = new Runtime(options with { Catalog = GameContent.Catalog, DeviceId = DeviceIdentity.Of(folder) });
         try
         {

@@ -1,47 +1,65 @@
-using System.Text;
 using MT.Game.SD_v2;
 
 namespace Riverlodge.Desktop;
 
 /// <summary>
-/// Keeps a second copy of the game from overwriting this one's progress, for as long as this one runs. The locks are
-/// the system's own, so they end with the process however that ends.
+/// Keeps a second copy of the game from overwriting this one's progress, for as long as this one runs, and holds the
+/// folder open, so that every file of the game is reached through the folder that was locked. The locks are the
+/// system's own, so they end with the process however that ends.
 /// </summary>
 /// <remarks>
-/// A lock on the file <c>lock</c> alone would end with the file: deleted, or its folder with it, a new one could be
-/// locked by a second copy. So on Linux the copy also holds a name that nothing in the file system can remove, an
-/// abstract socket named after the folder's path, and checks nothing again before its saves. Windows lets no file be
-/// deleted while it is open, nor its folder. macOS has neither: there only the file holds.
+/// A lock on the file <c>lock</c> alone would end with the file: deleted, a new one could be locked by a second copy.
+/// So on Linux the copy also holds a name that nothing in the file system can remove, an abstract socket named after
+/// what the folder is, its file system and its number there, which every path to it shares. Windows lets no file be
+/// deleted while it is open. macOS has neither: there only the file holds.
 /// </remarks>
 internal sealed class DataFolderLock : IDisposable
 {
     private const string FileName = "lock";
 
-    /// <summary>The longest name that a save writes: the draft of the backup. The probe's name is as long.</summary>
+    /// <summary>
+    /// The longest name that a save writes: the draft of the backup. The probe's name is as long, so that where files
+    /// are reached by the folder's path, a path too long for a save shows at the start.
+    /// </summary>
     private static readonly string LongestName = SafeFile.DraftOf(ProgressFile.Name + FileStore.BackupSuffix);
+
+    /// <summary>What a save puts a new file in the place of.</summary>
+    private static readonly string[] Replaced = [ProgressFile.Name, ProgressFile.Name + FileStore.BackupSuffix];
+
+    private const int NoSpace = 28, NoQuota = 122;
 
     private readonly FileStream _file;
     private readonly AbstractName? _name;
 
-    private DataFolderLock(FileStream file, AbstractName? name) => (_file, _name) = (file, name);
+    private DataFolderLock(HeldFolder folder, FileStream file, AbstractName? name) =>
+        (Folder, _file, _name) = (folder, file, name);
+
+    /// <summary>The folder, held open until the lock is let go.</summary>
+    public HeldFolder Folder { get; }
 
     /// <summary>
     /// Makes the folder if need be, locks it and tries writing there, since a save makes a file of its own beside the
-    /// save and renames it. A session that could never be saved is no session to start.
+    /// save and renames it over the save and its backup. A session that could never be saved is no session to start.
     /// </summary>
-    /// <exception cref="StartFailure">Another copy has the folder, or it cannot be made, written or locked.</exception>
+    /// <exception cref="StartFailure">
+    /// Another copy has the folder, or it cannot be made, written or locked, or the save or its backup cannot be
+    /// replaced.
+    /// </exception>
     public static DataFolderLock Take(string folder)
     {
+        HeldFolder? held = null;
         AbstractName? name = null;
         try
         {
             Directory.CreateDirectory(folder);
-            name = holdName(folder);
-            var file = lockFile(Path.Combine(folder, FileName));
+            held = HeldFolder.Open(folder);
+            name = holdName(held);
+            var file = lockFile(held);
             try
             {
-                tryWriting(folder);
-                return new DataFolderLock(file, name);
+                tryWriting(held);
+                tryReplacing(held);
+                return new DataFolderLock(held, file, name);
             }
             catch
             {
@@ -52,7 +70,8 @@ internal sealed class DataFolderLock : IDisposable
         catch (Exception failure)
         {
             name?.Dispose();
-            if (StartFailure.IsOfTheInstall(failure))
+            held?.Dispose();
+            if (StartFailure.IsOfTheInstall(failure) || failure is StartFailure)
                 throw;
             if (failure is HeldElsewhere)
                 throw new StartFailure($"Another copy of the game is already running on {folder}.");
@@ -66,39 +85,24 @@ internal sealed class DataFolderLock : IDisposable
     {
         _file.Dispose();
         _name?.Dispose();
-    }
-
-    /// <summary>
-    /// FNV-1a, twice over with different starts, so that a name fits whatever the path's length. A name shared by two
-    /// folders would only refuse one of them while the other plays. No cryptographic hash is needed, and one would
-    /// load a library and its descriptors at a start that may be short of them.
-    /// </summary>
-    private static string hashOf(string path)
-    {
-        const ulong Prime = 0x100000001b3;
-        var (first, second) = (0xcbf29ce484222325UL, 0x84222325cbf29ce4UL);
-        foreach (var unit in Encoding.UTF8.GetBytes(path))
-            (first, second) = ((first ^ unit) * Prime, (second ^ unit) * Prime);
-        return $"{first:x16}{second:x16}";
+        Folder.Dispose();
     }
 
     /// <returns>Null where the system has no names outside the file system.</returns>
-    private static AbstractName? holdName(string folder)
+    private static AbstractName? holdName(HeldFolder folder)
     {
-        if (!OperatingSystem.IsLinux())
+        if (folder.Identity() is not { } identity)
             return null;
-
-        // The same folder by another path, through a link, meets the lock on the file.
-        return AbstractName.Hold($"riverlodge-{hashOf(Path.TrimEndingDirectorySeparator(folder))}")
-            ?? throw new HeldElsewhere();
+        return AbstractName.Hold($"riverlodge-{identity}") ?? throw new HeldElsewhere();
     }
 
     /// <summary>
     /// Opened without following a link or waiting on a pipe, and locked against every other open. Whatever stands
     /// there in its place is set aside.
     /// </summary>
-    private static FileStream lockFile(string path)
+    private static FileStream lockFile(HeldFolder folder)
     {
+        var path = Path.Combine(folder.Access, FileName);
         try
         {
             try
@@ -108,7 +112,7 @@ internal sealed class DataFolderLock : IDisposable
             catch (NotARegularFileException stranger)
             {
                 var aside = Path.GetFileName(FolderFile.SetAside(path));
-                Log.Error($"{path} is {stranger.Found}, not a lock, and was moved to {aside}");
+                Log.Error(folder.Shown($"{path} is {stranger.Found}, not a lock, and was moved to {aside}"));
                 return FolderFile.OpenAppend(path, exclusive: true);
             }
         }
@@ -119,12 +123,58 @@ internal sealed class DataFolderLock : IDisposable
     }
 
     /// <summary>With a name as long as the longest that a save writes, so that a path too long for it shows here.</summary>
-    private static void tryWriting(string folder)
+    private static void tryWriting(HeldFolder folder)
     {
         var stem = $"{FileName}.{Environment.ProcessId}";
-        var probe = Path.Combine(folder, stem.PadRight(LongestName.Length - ".tmp".Length, '_') + ".tmp");
+        var probe = Path.Combine(folder.Access, stem.PadRight(LongestName.Length - ".tmp".Length, '_') + ".tmp");
         FolderFile.CreateDraft(probe).Dispose();
         File.Delete(probe);
+    }
+
+    /// <summary>
+    /// Does to the save and its backup what a save does, with what they hold now: a file that cannot be replaced,
+    /// being immutable or a file mounted over, would fail every save of the session. It stays as it was either way.
+    /// What is not a regular file, or is too large to be a save, is the load's to set aside, and a disk too full for
+    /// the try is the saves' to report.
+    /// </summary>
+    /// <exception cref="StartFailure">One of them cannot be replaced.</exception>
+    private static void tryReplacing(HeldFolder folder)
+    {
+        foreach (var name in Replaced)
+        {
+            var path = Path.Combine(folder.Access, name);
+            if (contentOrNull(path) is not { } content)
+                continue;
+            try
+            {
+                SafeFile.Replace(path, content);
+            }
+            catch (IOException full) when (full.HResult is NoSpace or NoQuota)
+            {
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                throw new StartFailure(
+                    $"Progress cannot be kept in {folder.Path}: {name} cannot be replaced ({reasonOf(failure)})");
+            }
+        }
+    }
+
+    private static byte[]? contentOrNull(string path)
+    {
+        try
+        {
+            using var file = FolderFile.OpenRead(path);
+            if (file.Length > FileStore.LargestFile)
+                return null;
+            var content = new byte[file.Length];
+            file.ReadExactly(content);
+            return content;
+        }
+        catch (Exception unusable) when (unusable is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 
     /// <summary>The reason alone: the folder is named already, and the player never made the files that it names.</summary>

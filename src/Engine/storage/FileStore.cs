@@ -10,8 +10,7 @@ namespace Riverlodge.Engine;
 /// beside it as a backup. A damaged file is moved aside, never overwritten. Failures are logged, not thrown, but for
 /// a file that cannot be read for a reason other than what it holds (<see cref="UnreadableFileException"/>).
 /// </summary>
-/// <param name="disk">The steps of a safe write, which a test may watch.</param>
-public sealed class FileStore(string folder, Disk? disk = null)
+public sealed class FileStore
 {
     public const string BackupSuffix = ".bak";
 
@@ -34,7 +33,23 @@ public sealed class FileStore(string folder, Disk? disk = null)
     /// </summary>
     private readonly Dictionary<string, Func<IReadOnlyDictionary<string, string>, object?>> _checks = [];
 
-    private readonly Disk _disk = disk ?? Disk.Real;
+    private readonly HeldFolder _folder;
+    private readonly Disk _disk;
+
+    /// <summary>Where the folder was when a save last said where it is.</summary>
+    private string _toldWhere;
+
+    /// <param name="disk">The steps of a safe write, which a test may watch.</param>
+    public FileStore(HeldFolder folder, Disk? disk = null)
+    {
+        (_folder, _disk) = (folder, disk ?? Disk.Real);
+        _toldWhere = folder.Path;
+    }
+
+    /// <inheritdoc cref="FileStore(HeldFolder, Disk)"/>
+    public FileStore(string folder, Disk? disk = null) : this(HeldFolder.ByPath(folder), disk)
+    {
+    }
 
     /// <summary>True while the latest save has not reached the disk.</summary>
     public bool LastWriteFailed { get; private set; }
@@ -42,23 +57,30 @@ public sealed class FileStore(string folder, Disk? disk = null)
     public bool Exists(string file) => File.Exists(pathOf(file));
 
     /// <summary>
-    /// Whether a regular file with something in it is at the name. Anything else there, a link, a pipe or a folder,
-    /// is moved aside as a damaged file is; an empty file counts as none.
+    /// Whether a regular file with something in it is at the name, by what the folder says of it: the file is not
+    /// opened, so one that cannot be read counts too. Anything else there, a link, a pipe or a folder, is moved aside
+    /// as a damaged file is; an empty file counts as none.
     /// </summary>
-    /// <exception cref="UnreadableFileException">The file is there but cannot be opened.</exception>
+    /// <exception cref="UnreadableFileException">The folder cannot tell what is there.</exception>
     public bool HasContent(string file)
     {
         var path = pathOf(file);
+        (string? Found, long Length)? seen;
         try
         {
-            using var stream = openOrNull(path);
-            return stream?.Length > 0;
+            seen = FolderFile.Look(path);
         }
-        catch (NotARegularFileException stranger)
+        catch (Exception failure) when (isExpected(failure))
         {
-            reportDamaged(path, $"{stranger.Found} stands where a file belongs");
-            return false;
+            throw unreadable(path, failure);
         }
+
+        if (seen is not var (found, length))
+            return false;
+        if (found is null)
+            return length > 0;
+        reportDamaged(path, $"{found} stands where a file belongs");
+        return false;
     }
 
     /// <summary>
@@ -143,11 +165,30 @@ public sealed class FileStore(string folder, Disk? disk = null)
     public bool Save(string file, IReadOnlyList<(string Key, Func<string> Compose)> entries)
     {
         var path = pathOf(file);
-        LastWriteFailed = !attempt($"save {path}", () => write(path, entries), anyFailure: true);
+        LastWriteFailed = !isFolderThere(path) || !attempt($"save {path}", () => write(path, entries), anyFailure: true);
         return !LastWriteFailed;
     }
 
-    private string pathOf(string file) => Path.Combine(folder, file);
+    private string pathOf(string file) => Path.Combine(_folder.Access, file);
+
+    /// <summary>
+    /// Saves land only in the folder that the store was given, wherever it has gone. Where it went is said once, and a
+    /// save into a deleted folder is a failure that says so.
+    /// </summary>
+    private bool isFolderThere(string path)
+    {
+        var now = _folder.WhereNow();
+        if (now is null)
+        {
+            Log.Error($"Could not save {_folder.Shown(path)}: the data folder {_folder.Path} has been deleted");
+            return false;
+        }
+
+        if (now != _toldWhere)
+            Log.Info($"The data folder {_folder.Path} has been moved to {now}, and progress is kept there.");
+        _toldWhere = now;
+        return true;
+    }
 
     private void write(string path, IReadOnlyList<(string Key, Func<string> Compose)> changes)
     {
@@ -214,13 +255,13 @@ public sealed class FileStore(string folder, Disk? disk = null)
         catch (Exception failure) when (failure is not UnreadableFileException)
         {
             // A part of the install that the reading needs is missing, say, or memory ran out.
-            throw new UnreadableFileException(path, failure);
+            throw unreadable(path, failure);
         }
     }
 
     /// <summary>Only what a file holds may call it damaged: any other failure to read it stops the caller.</summary>
     /// <returns>Null when nothing is at the path.</returns>
-    private static FileStream? openOrNull(string path)
+    private FileStream? openOrNull(string path)
     {
         try
         {
@@ -232,11 +273,11 @@ public sealed class FileStore(string folder, Disk? disk = null)
         }
         catch (Exception failure) when (failure is not NotARegularFileException)
         {
-            throw new UnreadableFileException(path, failure);
+            throw unreadable(path, failure);
         }
     }
 
-    private static byte[]? readAllOrNull(string path)
+    private byte[]? readAllOrNull(string path)
     {
         using var stream = openOrNull(path);
         if (stream is null)
@@ -246,8 +287,11 @@ public sealed class FileStore(string folder, Disk? disk = null)
         return content;
     }
 
+    private UnreadableFileException unreadable(string path, Exception failure) =>
+        new(_folder.Shown(path), failure, _folder.Shown(UnreadableFileException.ReasonOf(failure)));
+
     private void reportDamaged(string path, string why) =>
-        Log.Error($"{path} is damaged ({why}) and {tryMoveAside(path)}");
+        Log.Error(_folder.Shown($"{path} is damaged ({why}) and {tryMoveAside(path)}"));
 
     /// <returns>What became of the file, for the log.</returns>
     private string tryMoveAside(string path)
@@ -292,7 +336,7 @@ public sealed class FileStore(string folder, Disk? disk = null)
     }
 
     /// <param name="anyFailure">Whether to take any exception as a failure, and not just those of the disk.</param>
-    private static bool attempt(string purpose, Action action, bool anyFailure = false)
+    private bool attempt(string purpose, Action action, bool anyFailure = false)
     {
         try
         {
@@ -301,7 +345,7 @@ public sealed class FileStore(string folder, Disk? disk = null)
         }
         catch (Exception failure) when (anyFailure || isExpected(failure))
         {
-            Log.Error($"Could not {purpose}: {failure.Message.ReplaceLineEndings(" ")}");
+            Log.Error(_folder.Shown($"Could not {purpose}: {failure.Message.ReplaceLineEndings(" ")}"));
             return false;
         }
     }

@@ -17,8 +17,12 @@ namespace Riverlodge.Engine;
 public static class FolderFile
 {
     private const int FileTypeMask = 0xF000, RegularFile = 0x8000, Folder = 0x4000, Pipe = 0x1000,
-        CharacterDevice = 0x2000, BlockDevice = 0x6000, Socket = 0xC000;
+        CharacterDevice = 0x2000, BlockDevice = 0x6000, Socket = 0xC000, Link = 0xA000;
     private const int EmptyPath = 0x1000, StatxType = 1, StatxModeOffset = 28, StatModeOffset = 4;
+    private const int HereFolder = -100, NoFollowLink = 0x100, StatxSize = 0x200, StatxSizeOffset = 40;
+
+    /// <summary>How often a file that vanishes between its making and its opening is made again before that fails.</summary>
+    private const int AppendAttempts = 3;
     private const int GetStatusFlags = 3, SetStatusFlags = 4, LockExclusive = 2, LockNoWait = 4;
 
     /// <summary>
@@ -44,8 +48,9 @@ public static class FolderFile
             return openManaged(path, FileMode.Append, FileAccess.Write, exclusive);
 
         // Made apart from the open, since creating through the open call would need its variadic mode argument,
-        // which interop cannot pass on every platform. A file made there in between is simply opened.
-        while (true)
+        // which interop cannot pass on every platform. A file made there in between is simply opened, and one that
+        // keeps vanishing, or a link that leads nowhere, ends the tries.
+        for (var attempt = 1; ; attempt++)
         {
             try
             {
@@ -53,7 +58,7 @@ public static class FolderFile
                 stream.Seek(0, SeekOrigin.End);
                 return stream;
             }
-            catch (FileNotFoundException)
+            catch (FileNotFoundException) when (attempt < AppendAttempts)
             {
                 try
                 {
@@ -64,6 +69,35 @@ public static class FolderFile
                 }
             }
         }
+    }
+
+    /// <summary>What stands at the path, seen without opening it or following a link.</summary>
+    /// <returns>
+    /// Null when nothing is there. Otherwise what is there, as the phrase of <see cref="NotARegularFileException"/>
+    /// or null for a regular file, and its size.
+    /// </returns>
+    public static (string? Found, long Length)? Look(string path)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            var info = new FileInfo(path);
+            if (info.LinkTarget is not null)
+                return ("a link", 0);
+            if (Directory.Exists(path))
+                return ("a folder", 0);
+            return info.Exists ? (null, info.Length) : null;
+        }
+
+        var status = new byte[256];
+        if (statxAt(HereFolder, path, NoFollowLink, StatxType | StatxSize, status) < 0)
+        {
+            var error = Marshal.GetLastPInvokeError();
+            return error == Numbers.NoEntry ? null : throw errorOf(error, path);
+        }
+
+        var mode = BitConverter.ToUInt16(status, StatxModeOffset) & FileTypeMask;
+        var found = mode == Link ? "a link" : phraseOf(mode);
+        return (found, found is null ? BitConverter.ToInt64(status, StatxSizeOffset) : 0);
     }
 
     /// <summary>
@@ -169,10 +203,10 @@ public static class FolderFile
     }
 
     /// <summary>What the descriptor leads to, as a phrase, or null for a regular file.</summary>
-    private static string? kindOf(SafeFileHandle handle, string path)
-    {
-        var mode = modeOf(handle, path) & FileTypeMask;
-        return mode switch
+    private static string? kindOf(SafeFileHandle handle, string path) => phraseOf(modeOf(handle, path) & FileTypeMask);
+
+    private static string? phraseOf(int mode) =>
+        mode switch
         {
             RegularFile => null,
             Folder => "a folder",
@@ -181,7 +215,6 @@ public static class FolderFile
             Socket => "a socket",
             _ => "something else",
         };
-    }
 
     private static int modeOf(SafeFileHandle handle, string path)
     {
@@ -240,6 +273,10 @@ public static class FolderFile
     private static extern int statx(
         SafeFileHandle descriptor, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mask,
         [Out] byte[] status);
+
+    [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
+    private static extern int statxAt(
+        int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mask, [Out] byte[] status);
 
     [DllImport("libc", EntryPoint = "fstat", SetLastError = true)]
     private static extern int fstat(SafeFileHandle descriptor, [Out] byte[] status);

@@ -5,7 +5,7 @@ using System.Text.Json.Serialization;
 namespace Riverlodge.Local;
 
 /// <summary>Analytics that never leave the machine: each event is a line of JSON in the data folder.</summary>
-internal sealed class AnalyticsFile(string dataFolder, long rollOverBytes = 4 << 20) : IAnalyticsService
+internal sealed class AnalyticsFile(HeldFolder dataFolder, long rollOverBytes = 4 << 20) : IAnalyticsService
 {
     public const string FileName = "analytics.jsonl";
 
@@ -16,7 +16,7 @@ internal sealed class AnalyticsFile(string dataFolder, long rollOverBytes = 4 <<
     private static readonly JsonSerializerOptions LineOptions =
         new() { NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals };
 
-    private readonly string _path = Path.Combine(dataFolder, FileName);
+    private readonly string _path = Path.Combine(dataFolder.Access, FileName);
     private bool _isCollecting;
     private bool _hasSaidSkipped;
 
@@ -45,13 +45,13 @@ internal sealed class AnalyticsFile(string dataFolder, long rollOverBytes = 4 <<
         {
             // Said once: the file is not the game's, and stays as it is.
             if (!_hasSaidSkipped)
-                Log.Error($"{_path} is {stranger.Found}, not a file of the game's, so analytics are not written");
+                Log.Error(dataFolder.Shown($"{_path} is {stranger.Found}, not a file of the game's, so analytics are not written"));
             _hasSaidSkipped = true;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             // Not an error: the player has lost nothing.
-            Log.Info($"Could not write {_path}: {failure.Message}");
+            Log.Info(dataFolder.Shown($"Could not write {_path}: {failure.Message}"));
         }
     }
 
@@ -64,7 +64,7 @@ internal sealed class AnalyticsFile(string dataFolder, long rollOverBytes = 4 <<
             if (file.Length >= rollOverBytes)
             {
                 file.Dispose();
-                File.Move(_path, Path.Combine(dataFolder, PreviousFileName), overwrite: true);
+                File.Move(_path, Path.Combine(dataFolder.Access, PreviousFileName), overwrite: true);
                 file = FolderFile.OpenAppend(_path);
             }
 

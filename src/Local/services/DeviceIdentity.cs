@@ -14,22 +14,22 @@ internal static class DeviceIdentity
     /// Made on first use, and again when the file holds anything but an id. Where it cannot be kept, it lasts for this
     /// run.
     /// </summary>
-    public static string Of(string dataFolder)
+    public static string Of(HeldFolder dataFolder)
     {
-        var path = Path.Combine(dataFolder, FileName);
+        var path = Path.Combine(dataFolder.Access, FileName);
         try
         {
-            if (readKept(path) is { } kept)
+            if (readKept(path, dataFolder) is { } kept)
                 return kept;
         }
         catch (NotARegularFileException stranger)
         {
             var aside = Path.GetFileName(FolderFile.SetAside(path));
-            Log.Error($"{path} is {stranger.Found}, not a device id, and was moved to {aside}");
+            Log.Error(dataFolder.Shown($"{path} is {stranger.Found}, not a device id, and was moved to {aside}"));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Log.Info($"Could not read {path}: {failure.Message}");
+            Log.Info(dataFolder.Shown($"Could not read {path}: {failure.Message}"));
         }
 
         var fresh = RandomNumberGenerator.GetHexString(Digits, lowercase: true);
@@ -39,7 +39,7 @@ internal static class DeviceIdentity
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Log.Info($"Could not keep {path}: {failure.Message}");
+            Log.Info(dataFolder.Shown($"Could not keep {path}: {failure.Message}"));
         }
 
         return fresh;
@@ -47,7 +47,7 @@ internal static class DeviceIdentity
 
     /// <summary>Reads no more than an id takes, and never says what else the file holds.</summary>
     /// <returns>Null when there is no file, or it holds anything but an id.</returns>
-    private static string? readKept(string path)
+    private static string? readKept(string path, HeldFolder dataFolder)
     {
         if (!Path.Exists(path) && !FolderFile.IsLink(path))
             return null;
@@ -59,7 +59,7 @@ internal static class DeviceIdentity
         if (length == Digits && text.All(char.IsAsciiHexDigitLower))
             return text;
 
-        Log.Info($"{path} holds no device id, and a new one is made");
+        Log.Info(dataFolder.Shown($"{path} holds no device id, and a new one is made"));
         return null;
     }
 }

@@ -1,3 +1,4 @@
+using MT.Game.SD_v2;
 using Riverlodge.Desktop;
 
 namespace Riverlodge.Tests;
@@ -5,49 +6,132 @@ namespace Riverlodge.Tests;
 public sealed class DataFolderLockTests : IDisposable
 {
     private readonly TempFolder _folder = new();
+    private readonly LogCapture _log = new();
 
-    public void Dispose() => _folder.Dispose();
-
-    [Fact]
-    public void A_folder_that_holds_its_lock_is_still_refused_where_a_save_could_not_be_written()
+    public void Dispose()
     {
-        var deep = _folder.Path;
-        while (deep.Length < 4075)
-            deep = Path.Combine(deep, new string('d', Math.Min(200, 4075 - deep.Length - 1)));
-        Directory.CreateDirectory(deep);
-        File.WriteAllText(Path.Combine(deep, "lock"), "");
-
-        var refusal = Assert.Throws<StartFailure>(() => DataFolderLock.Take(deep));
-
-        Assert.Equal($"Progress cannot be kept in {deep}: its path is too long for the files that a save writes",
-            refusal.Message);
+        _log.Dispose();
+        _folder.Dispose();
     }
 
-    /// <remarks>
-    /// Linux's, where a name that no file removal takes holds the folder. By another path, through a link, the folder
-    /// is held by the lock on its file.
-    /// </remarks>
+    /// <summary>The longest path that names a folder, where no file of it could be named by its path.</summary>
+    [Fact]
+    public void A_folder_as_deep_as_a_path_can_go_keeps_its_save_and_its_backup()
+    {
+        const int LongestPath = 4095;
+        var deep = _folder.Path;
+        while (deep.Length < LongestPath)
+            deep = Path.Combine(deep, new string('d', Math.Min(200, LongestPath - deep.Length - 1)));
+        Directory.CreateDirectory(deep);
+
+        using (var held = DataFolderLock.Take(deep))
+        {
+            var store = new FileStore(held.Folder);
+            Assert.True(store.Save(ProgressFile.Name, "key", () => "first"));
+            Assert.True(store.Save(ProgressFile.Name, "key", () => "second"));
+        }
+
+        using var again = HeldFolder.Open(deep);
+        Assert.Equal("second", new FileStore(again).Load(ProgressFile.Name, "key", text => text));
+        Assert.Equal("first", new FileStore(again).Load(ProgressFile.Name + FileStore.BackupSuffix, "key", text => text));
+        Assert.Empty(_log.Errors);
+
+        // The runtime's own deletion names each file by its whole path, which is too long here.
+        using var removal = System.Diagnostics.Process.Start("rm", ["-rf", Directory.GetDirectories(_folder.Path)[0]]);
+        removal.WaitForExit();
+    }
+
+    /// <remarks>Linux's, where a name that no file removal takes holds the folder, whatever path leads to it.</remarks>
     [Theory]
     [InlineData("nothing")]
     [InlineData("its lock is deleted")]
-    [InlineData("its folder is deleted")]
     [InlineData("it is taken again through a link")]
-    public void A_second_take_is_refused_whatever_becomes_of_the_folder(string loss)
+    [InlineData("it is taken again through the root of the process")]
+    [InlineData("its lock is deleted, and it is taken again through a link")]
+    public void A_second_take_of_the_same_folder_is_refused(string how)
     {
         using var first = DataFolderLock.Take(_folder.Path);
-        var again = _folder.Path;
-        if (loss == "its lock is deleted")
+        var again = how switch
+        {
+            _ when how.EndsWith("through a link", StringComparison.Ordinal) => Directory.CreateSymbolicLink(_folder.Path + "-link", _folder.Path)
+                .FullName,
+            "it is taken again through the root of the process" => "/proc/self/root" + _folder.Path,
+            _ => _folder.Path,
+        };
+        if (how.StartsWith("its lock is deleted", StringComparison.Ordinal))
             File.Delete(_folder["lock"]);
-        else if (loss == "its folder is deleted")
-            Directory.Delete(_folder.Path, recursive: true);
-        else if (loss == "it is taken again through a link")
-            Directory.CreateSymbolicLink(again = _folder.Path + "-link", _folder.Path);
 
         var refusal = Assert.Throws<StartFailure>(() => DataFolderLock.Take(again));
-        if (again != _folder.Path)
+        if (how.Contains("link", StringComparison.Ordinal))
             Directory.Delete(again);
 
         Assert.Contains("Another copy of the game is already running", refusal.Message);
-        Directory.CreateDirectory(_folder.Path);
+    }
+
+    /// <summary>A copy saves only into the folder that it locked: a folder in its place is another's.</summary>
+    [Theory]
+    [InlineData("moved away, and a new one made in its place")]
+    [InlineData("moved away, and a link to another put in its place")]
+    [InlineData("deleted, and a new one made in its place")]
+    public void A_copy_whose_folder_is_gone_from_its_path_never_saves_into_what_takes_its_place(string what)
+    {
+        var (path, moved, other) = (_folder["data"], _folder["moved"], _folder["other"]);
+        using var first = DataFolderLock.Take(path);
+        var store = new FileStore(first.Folder);
+        if (what.StartsWith("deleted", StringComparison.Ordinal))
+            Directory.Delete(path, recursive: true);
+        else
+            Directory.Move(path, moved);
+        if (what.Contains("link", StringComparison.Ordinal))
+            Directory.CreateSymbolicLink(path, Directory.CreateDirectory(other).FullName);
+
+        using var second = DataFolderLock.Take(path);
+        var saved = store.Save(ProgressFile.Name, "key", () => "the first's");
+
+        Assert.False(File.Exists(Path.Combine(path, ProgressFile.Name)));
+        if (what.StartsWith("deleted", StringComparison.Ordinal))
+        {
+            Assert.False(saved);
+            Assert.Equal(
+                $"Could not save {path}/{ProgressFile.Name}: the data folder {path} has been deleted",
+                Assert.Single(_log.Errors));
+        }
+        else
+        {
+            Assert.True(saved);
+            Assert.Equal("the first's", new FileStore(moved).Load(ProgressFile.Name, "key", text => text));
+            Assert.Contains($"{path} has been moved to {moved}", Assert.Single(_log.Infos));
+        }
+    }
+
+    [Fact]
+    public void A_stranger_at_the_lock_is_set_aside_and_the_new_lock_is_held()
+    {
+        File.CreateSymbolicLink(_folder["lock"], _folder["elsewhere"]);
+
+        using var held = DataFolderLock.Take(_folder.Path);
+
+        Assert.Null(new FileInfo(_folder["lock"]).LinkTarget);
+        Assert.Single(Directory.GetFileSystemEntries(_folder.Path, "lock.damaged-*"));
+        var second = Assert.ThrowsAny<IOException>(() => FolderFile.OpenAppend(_folder["lock"], exclusive: true));
+        Assert.Equal(FolderFile.InUse, second.HResult);
+    }
+
+    [ImmutableFilesTheory]
+    [InlineData(ProgressFile.Name)]
+    [InlineData(ProgressFile.Name + FileStore.BackupSuffix)]
+    public void A_save_or_backup_that_cannot_be_replaced_stops_the_start_and_stays_as_it_was(string name)
+    {
+        File.WriteAllText(_folder[ProgressFile.Name], "the save");
+        File.WriteAllText(_folder[ProgressFile.Name + FileStore.BackupSuffix], "the backup");
+        string[] before = [_folder[ProgressFile.Name], _folder[ProgressFile.Name + FileStore.BackupSuffix], _folder["lock"]];
+        using var immutable = new ImmutableFile(_folder[name]);
+
+        var refusal = Assert.Throws<StartFailure>(() => DataFolderLock.Take(_folder.Path));
+
+        Assert.StartsWith($"Progress cannot be kept in {_folder.Path}: {name} cannot be replaced (", refusal.Message);
+        Assert.Equal(before.Order(), Directory.GetFileSystemEntries(_folder.Path).Order());
+        Assert.Equal("the save", File.ReadAllText(_folder[ProgressFile.Name]));
+        Assert.Equal("the backup", File.ReadAllText(_folder[ProgressFile.Name + FileStore.BackupSuffix]));
     }
 }

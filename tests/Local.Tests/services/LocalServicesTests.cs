@@ -17,7 +17,7 @@ public sealed class LocalServicesTests : IDisposable
     [Fact]
     public void A_full_analytics_file_rolls_over_and_only_one_old_file_is_kept()
     {
-        var analytics = new AnalyticsFile(_folder.Path, rollOverBytes: 1);
+        var analytics = new AnalyticsFile(HeldFolder.ByPath(_folder.Path), rollOverBytes: 1);
         analytics.SetCollectionEnabled(true);
 
         foreach (var name in new[] { "first", "second", "third" })
@@ -32,7 +32,7 @@ public sealed class LocalServicesTests : IDisposable
     public void The_analytics_roll_over_once_they_reach_their_size_and_not_later()
     {
         const int Size = 400;
-        var analytics = new AnalyticsFile(_folder.Path, rollOverBytes: Size);
+        var analytics = new AnalyticsFile(HeldFolder.ByPath(_folder.Path), rollOverBytes: Size);
         analytics.SetCollectionEnabled(true);
         var longest = 0L;
 
@@ -57,14 +57,14 @@ public sealed class LocalServicesTests : IDisposable
         using var elsewhere = new TempFolder();
         foreach (var name in new[] { AnalyticsFile.FileName, DeviceIdentity.FileName })
             plant(stranger, _folder[name], elsewhere[name]);
-        var analytics = new AnalyticsFile(_folder.Path);
+        var analytics = new AnalyticsFile(HeldFolder.ByPath(_folder.Path));
         analytics.SetCollectionEnabled(true);
 
-        var id = DeviceIdentity.Of(_folder.Path);
+        var id = DeviceIdentity.Of(HeldFolder.ByPath(_folder.Path));
         analytics.LogEvent("first", []);
         analytics.LogEvent("second", []);
 
-        Assert.Equal(id, DeviceIdentity.Of(_folder.Path));
+        Assert.Equal(id, DeviceIdentity.Of(HeldFolder.ByPath(_folder.Path)));
         Assert.Single(Directory.GetFileSystemEntries(_folder.Path, DeviceIdentity.FileName + ".damaged-*"));
         Assert.Equal(stranger == "a link to a file elsewhere" ? 2 : 0, Directory.GetFiles(elsewhere.Path).Length);
         Assert.All(Directory.GetFiles(elsewhere.Path), file => Assert.Equal("another's", File.ReadAllText(file)));
@@ -81,7 +81,7 @@ public sealed class LocalServicesTests : IDisposable
     {
         File.WriteAllText(_folder[DeviceIdentity.FileName], held);
 
-        var id = DeviceIdentity.Of(_folder.Path);
+        var id = DeviceIdentity.Of(HeldFolder.ByPath(_folder.Path));
 
         Assert.Matches("^[0-9a-f]{16}$", id);
         Assert.Equal(id, File.ReadAllText(_folder[DeviceIdentity.FileName]));
@@ -93,19 +93,19 @@ public sealed class LocalServicesTests : IDisposable
     {
         File.WriteAllText(_folder["plain"], "");
         var underAFile = Path.Combine(_folder["plain"], "data");
-        var analytics = new AnalyticsFile(underAFile);
+        var analytics = new AnalyticsFile(HeldFolder.ByPath(underAFile));
         analytics.SetCollectionEnabled(true);
 
         analytics.LogEvent("lost", []);
 
-        Assert.NotEmpty(DeviceIdentity.Of(underAFile));
+        Assert.NotEmpty(DeviceIdentity.Of(HeldFolder.ByPath(underAFile)));
         Assert.Empty(_log.Errors);
     }
 
     [Fact]
     public void Any_event_makes_a_line_even_with_a_name_given_twice_or_a_number_that_is_not_finite()
     {
-        var analytics = new AnalyticsFile(_folder.Path);
+        var analytics = new AnalyticsFile(HeldFolder.ByPath(_folder.Path));
         analytics.SetCollectionEnabled(true);
 
         analytics.LogEvent("odd", [new("value", double.NaN), new("value", double.PositiveInfinity)]);
@@ -117,10 +117,10 @@ public sealed class LocalServicesTests : IDisposable
     [Fact]
     public void Each_data_folder_has_one_device_id_of_its_own()
     {
-        var id = DeviceIdentity.Of(_folder.Path);
+        var id = DeviceIdentity.Of(HeldFolder.ByPath(_folder.Path));
 
-        Assert.Equal(id, DeviceIdentity.Of(_folder.Path));
-        Assert.NotEqual(id, DeviceIdentity.Of(_folder["other"]));
+        Assert.Equal(id, DeviceIdentity.Of(HeldFolder.ByPath(_folder.Path)));
+        Assert.NotEqual(id, DeviceIdentity.Of(HeldFolder.ByPath(_folder["other"])));
     }
 
     private static void plant(string stranger, string path, string elsewhere)

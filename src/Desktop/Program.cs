@@ -25,6 +25,7 @@ internal static class Program
 
     private static ExitCode play(Options options)
     {
+        RawPath.Check(options.DataFolder);
         DescriptorBudget.Check();
         using var signals = new QuitSignals();
         using var dataLock = DataFolderLock.Take(options.DataFolder);

@@ -101,7 +101,6 @@ public sealed class PublishedSaveTests
     [PublishedTheory]
     [InlineData("under a plain file")]
     [InlineData("under /proc")]
-    [InlineData("so deep that the draft of a backup would not fit")]
     public void A_folder_that_cannot_be_used_stops_the_start_in_one_line_and_a_box(string where)
     {
         using var display = new VirtualDisplay(800, 600);
@@ -109,8 +108,7 @@ public sealed class PublishedSaveTests
         var dataFolder = where switch
         {
             "under a plain file" => Path.Combine(plainFile(folder["plain"]), "data"),
-            "under /proc" => "/proc/riverlodge",
-            _ => deepFolder(folder.Path, length: 4075),
+            _ => "/proc/riverlodge",
         };
 
         assertRefused(display, [PublishedFactAttribute.Executable!, "--data-dir", dataFolder], dataFolder);
@@ -210,22 +208,6 @@ public sealed class PublishedSaveTests
         Assert.Equal(0, outcome.ExitCode);
         Assert.Equal("", outcome.Errors);
         assertSound(saved);
-    }
-
-    [PublishedFact(MakesImmutableFiles = true)]
-    public void A_damaged_save_that_cannot_be_moved_stays_where_it_is_and_is_not_copied_at_each_start()
-    {
-        using var game = published();
-        File.WriteAllBytes(game.SavePath, SoundFile[..^10]);
-        File.WriteAllBytes(game.SavePath + ".bak", SoundFile);
-        using var immutable = new ImmutableFile(game.SavePath);
-
-        var outcomes = new[] { game.Start().Quit(), game.Start().Quit() };
-
-        Assert.All(outcomes, outcome => Assert.Contains("player_progress_v2 is damaged", outcome.Errors));
-        Assert.Empty(Directory.GetFileSystemEntries(game.Folder.Path, "*.damaged-*"));
-        Assert.Equal(SoundFile[..^10], File.ReadAllBytes(game.SavePath));
-        Assert.Equal(SoundFile, File.ReadAllBytes(game.SavePath + ".bak"));
     }
 
     [PublishedTheory]
@@ -423,15 +405,6 @@ public sealed class PublishedSaveTests
         var line = oneLine(outcome.Errors);
         Assert.StartsWith($"Progress cannot be kept in {dataFolder}: ", line);
         return line;
-    }
-
-    /// <summary>Made a folder at a time, since each name in a path has a limit of its own.</summary>
-    private static string deepFolder(string under, int length)
-    {
-        var path = under;
-        while (path.Length < length)
-            path = Path.Combine(path, new string('d', Math.Min(200, length - path.Length - 1)));
-        return Directory.CreateDirectory(path).FullName;
     }
 
     private static void assertSound(SD_Cont saved) =>

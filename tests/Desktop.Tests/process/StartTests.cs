@@ -77,24 +77,18 @@ public sealed class StartTests
         Assert.Equal(0, game.Start().Quit().ExitCode);
     }
 
-    [PublishedTheory]
-    [InlineData("its lock is deleted")]
-    [InlineData("its folder is deleted")]
-    public void The_folder_stays_locked_while_the_copy_runs_whatever_becomes_of_it(string loss)
+    [PublishedFact]
+    public void The_folder_stays_locked_while_the_copy_runs_with_its_lock_deleted()
     {
         using var game = new WindowedGame { Program = [PublishedFactAttribute.Executable!] };
         game.Start();
-        if (loss == "its lock is deleted")
-            File.Delete(game.Folder["lock"]);
-        else
-            Directory.Delete(game.Folder.Path, recursive: true);
+        File.Delete(game.Folder["lock"]);
 
         using var second = new GameProcess(
             [PublishedFactAttribute.Executable!, "--data-dir", game.Folder.Path], game.Display);
         game.Display.CloseMessageBox();
 
         assertRefused(second.AwaitExit(), exitCode: 1, "already running");
-        Directory.CreateDirectory(game.Folder.Path);
     }
 
     [WindowFact]

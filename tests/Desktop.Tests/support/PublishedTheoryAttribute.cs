@@ -4,4 +4,15 @@ namespace Riverlodge.Tests;
 internal sealed class PublishedTheoryAttribute : TheoryAttribute
 {
     public PublishedTheoryAttribute() => Skip = PublishedFactAttribute.ReasonToSkip;
+
+    /// <summary>Also needs an <see cref="ImmutableFile"/>.</summary>
+    public bool MakesImmutableFiles
+    {
+        get;
+        init
+        {
+            field = value;
+            Skip ??= value ? ImmutableFile.ReasonToSkip : null;
+        }
+    }
 }

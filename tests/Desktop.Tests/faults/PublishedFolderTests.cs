@@ -1,0 +1,178 @@
+using System.Diagnostics;
+using MT;
+using MT.Game.SD_v2;
+using Riverlodge.Playtest;
+
+namespace Riverlodge.Tests;
+
+/// <summary>
+/// The published game on a data folder that is moved, replaced, reached by other paths or holds files that cannot be
+/// replaced: its saves land only in the folder that it locked, and a start that could not save says so first.
+/// </summary>
+public sealed class PublishedFolderTests
+{
+    private static readonly byte[] SoundFile = SaveMutator.FileOf(Json.Write(Saves.InWorld(3).WithCurrency(777)));
+
+    [PublishedTheory]
+    [InlineData("through a link")]
+    [InlineData("through the root of the process")]
+    public void A_second_copy_on_the_same_folder_by_another_path_is_refused_with_the_lock_deleted(string how)
+    {
+        using var game = published();
+        using var links = new TempFolder();
+        game.Start();
+        File.Delete(game.Folder["lock"]);
+        var again = how == "through a link"
+            ? Directory.CreateSymbolicLink(links["link"], game.Folder.Path).FullName
+            : "/proc/self/root" + game.Folder.Path;
+
+        using var second = new GameProcess([PublishedFactAttribute.Executable!, "--data-dir", again], game.Display);
+        game.Display.CloseMessageBox();
+        var outcome = second.AwaitExit();
+
+        Assert.Equal(1, outcome.ExitCode);
+        Assert.Contains("Another copy of the game is already running", Assert.Single(outcome.Errors.Split('\n')));
+        Assert.Equal(0, game.Quit().ExitCode);
+    }
+
+    [PublishedTheory]
+    [InlineData("moved away, and a new one made in its place")]
+    [InlineData("moved away, and a link to another put in its place")]
+    public void A_folder_moved_away_under_the_game_takes_its_saves_wherever_it_went(string what)
+    {
+        using var game = published();
+        using var elsewhere = new TempFolder();
+        File.WriteAllBytes(game.SavePath, SoundFile);
+        var (moved, other) = (elsewhere["moved"], elsewhere["other"]);
+        game.Start();
+
+        Directory.Move(game.Folder.Path, moved);
+        if (what.Contains("link", StringComparison.Ordinal))
+            Directory.CreateSymbolicLink(game.Folder.Path, Directory.CreateDirectory(other).FullName);
+        else
+            Directory.CreateDirectory(game.Folder.Path);
+        var outcome = game.Quit();
+        var left = Directory.GetFileSystemEntries(game.Folder.Path);
+        if (what.Contains("link", StringComparison.Ordinal))
+        {
+            File.Delete(game.Folder.Path);
+            Directory.CreateDirectory(game.Folder.Path);
+        }
+
+        Assert.Equal(0, outcome.ExitCode);
+        Assert.Contains($"{game.Folder.Path} has been moved to {moved}", outcome.Output);
+        Assert.Empty(left);
+        var saved = Saves.FileIn(moved).Load();
+        Assert.True(saved.CurWorldIndex == 3 && saved.General.ValueCur01 >= 777, Json.Write(saved));
+        Assert.Equal(SoundFile, File.ReadAllBytes(Path.Combine(moved, ProgressFile.Name + ".bak")));
+    }
+
+    [PublishedFact]
+    public void A_folder_deleted_under_the_game_gets_no_save_and_the_line_says_so()
+    {
+        using var game = published();
+        game.Start();
+
+        Directory.Delete(game.Folder.Path, recursive: true);
+        Directory.CreateDirectory(game.Folder.Path);
+        var outcome = game.Quit();
+
+        Assert.Equal(3, outcome.ExitCode);
+        Assert.Equal($"Could not save {game.SavePath}: the data folder {game.Folder.Path} has been deleted",
+            Assert.Single(outcome.Errors.Split('\n')));
+        Assert.Empty(Directory.GetFileSystemEntries(game.Folder.Path));
+    }
+
+    [PublishedTheory]
+    [InlineData("--data-dir")]
+    [InlineData("HOME")]
+    public void A_folder_path_that_is_no_text_is_refused_with_its_bytes_spelt_out(string from)
+    {
+        using var folder = new TempFolder();
+        var command = from == "HOME"
+            ? $"export HOME=\"$(printf '%b' '{folder.Path}/h\\0351me')\" XDG_DATA_HOME= && exec '{game}'"
+            : $"exec '{game}' --data-dir \"$(printf '%b' '{folder.Path}/caf\\0351')\"";
+
+        using var process = new GameProcess(["sh", "-c", command], display: null);
+        var outcome = process.AwaitExit();
+
+        Assert.Equal(1, outcome.ExitCode);
+        var line = Assert.Single(outcome.Errors.Split('\n'));
+        Assert.StartsWith($"Progress cannot be kept in {folder.Path}/{(from == "HOME" ? "h\\xE9me" : "caf\\xE9")}", line);
+        Assert.EndsWith(": its path is not text, and would lead to another folder", line);
+        Assert.Empty(Directory.GetFileSystemEntries(folder.Path));
+    }
+
+    [PublishedTheory(MakesImmutableFiles = true)]
+    [InlineData(ProgressFile.Name)]
+    [InlineData(ProgressFile.Name + ".bak")]
+    public void A_save_or_backup_that_cannot_be_replaced_stops_the_start_in_one_line_and_a_box(string name)
+    {
+        using var display = new VirtualDisplay(800, 600);
+        using var folder = new TempFolder();
+        File.WriteAllBytes(folder[ProgressFile.Name], SoundFile);
+        File.WriteAllBytes(folder[ProgressFile.Name + ".bak"], SoundFile[..^10]);
+        using var immutable = new ImmutableFile(folder[name]);
+
+        var outcome = refused(display, [PublishedFactAttribute.Executable!, "--data-dir", folder.Path]);
+
+        Assert.StartsWith($"Progress cannot be kept in {folder.Path}: {name} cannot be replaced (", outcome);
+        Assert.Equal(SoundFile, File.ReadAllBytes(folder[ProgressFile.Name]));
+        Assert.Equal(SoundFile[..^10], File.ReadAllBytes(folder[ProgressFile.Name + ".bak"]));
+        Assert.Equal(["lock", ProgressFile.Name, ProgressFile.Name + ".bak"],
+            Directory.GetFileSystemEntries(folder.Path).Select(Path.GetFileName).Order());
+    }
+
+    [PublishedFact(Mounts = true)]
+    public void A_save_with_a_file_mounted_over_it_stops_the_start_in_one_line_and_a_box()
+    {
+        using var display = new VirtualDisplay(800, 600);
+        using var folder = new TempFolder();
+        using var outside = new TempFolder();
+        File.WriteAllBytes(folder[ProgressFile.Name], SoundFile);
+        File.WriteAllBytes(outside["over"], SoundFile);
+        const string MountedOver = """mount --bind "$1" "$2" && shift 2 && exec "$@" """;
+
+        var outcome = refused(display, [.. MountFactAttribute.Launcher, "sh", "-c", MountedOver, "sh",
+            outside["over"], folder[ProgressFile.Name], PublishedFactAttribute.Executable!, "--data-dir", folder.Path]);
+
+        Assert.StartsWith($"Progress cannot be kept in {folder.Path}: {ProgressFile.Name} cannot be replaced (", outcome);
+        Assert.Equal(SoundFile, File.ReadAllBytes(folder[ProgressFile.Name]));
+    }
+
+    [PublishedFact(RunsAsAnotherUser = true)]
+    public void An_old_save_that_cannot_be_opened_still_gives_its_head_start_and_goes()
+    {
+        using var game = published(PublishedFactAttribute.AsAnotherUser);
+        var oldSave = game.Folder[ProgressFile.OldName];
+        File.WriteAllText(oldSave, "an old save that only its owner may read");
+        using (var chown = Process.Start("sh", ["-c", $"chown 65534:65534 '{game.Folder.Path}' && chmod 000 '{oldSave}'"]))
+            chown.WaitForExit();
+
+        var saved = game.Start().SaveNow();
+        var outcome = game.Quit();
+
+        Assert.Equal((0, ""), (outcome.ExitCode, outcome.Errors));
+        Assert.Equal(1, saved.CurWorldIndex);
+        Assert.False(File.Exists(oldSave));
+    }
+
+    private static string game => PublishedFactAttribute.Executable!;
+
+    /// <param name="launcher">What starts the game, with the game's path and options after it.</param>
+    private static WindowedGame published(string[]? launcher = null) => new(display: new VirtualDisplay(800, 600))
+    {
+        Program = [.. launcher ?? [], PublishedFactAttribute.Executable!],
+    };
+
+    /// <returns>The one line that says why.</returns>
+    private static string refused(VirtualDisplay display, string[] command)
+    {
+        using var process = new GameProcess(command, display);
+        display.CloseMessageBox();
+        var outcome = process.AwaitExit();
+
+        Assert.Equal(1, outcome.ExitCode);
+        return Assert.Single(outcome.Errors.Split('\n'));
+    }
+}

@@ -27,7 +27,14 @@ internal sealed class VirtualDisplay : IDisposable
         _server.BeginErrorReadLine();
 
         // The server picks a free number, and prints it once it is ready.
-        _name = ":" + (_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
+        var number = _server.StandardOutput.ReadLineAsync();
+        if (!number.Wait(GameProcess.Patience) || number.Result is null)
+        {
+            Dispose();
+            throw new InvalidOperationException("Xvfb did not start.");
+        }
+
+        _name = ":" + number.Result;
     }
 
     /// <summary>None where the tests can run, or where REQUIRE_WINDOW_TESTS says that they must.</summary>
@@ -58,9 +65,11 @@ internal sealed class VirtualDisplay : IDisposable
             Environment = { ["DISPLAY"] = _name },
             RedirectStandardOutput = true,
         })!;
-        var output = tool.StandardOutput.ReadToEnd();
-        tool.WaitForExit();
-        return output.Trim();
+        var output = tool.StandardOutput.ReadToEndAsync();
+        tool.AwaitEnd();
+        return output.Wait(GameProcess.Patience)
+            ? output.Result.Trim()
+            : throw new TimeoutException($"xdotool {command} ended, and its output did not.");
     }
 
     /// <summary>
@@ -118,7 +127,7 @@ internal sealed class VirtualDisplay : IDisposable
         // Asked rather than killed, it removes its socket.
         if (!_server.HasExited)
             _server.Signal("TERM");
-        _server.WaitForExit();
+        _server.AwaitEnd();
     }
 
     public void Dispose()

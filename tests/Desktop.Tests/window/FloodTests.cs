@@ -4,6 +4,7 @@ using Riverlodge.Playtest;
 namespace Riverlodge.Tests;
 
 /// <summary>The dam phase in a real window, on the real clock.</summary>
+[SideBySide]
 public sealed class FloodTests
 {
     private const int TopLevel = 8;

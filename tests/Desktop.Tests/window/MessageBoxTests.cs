@@ -4,6 +4,7 @@ using Riverlodge.Desktop;
 namespace Riverlodge.Tests;
 
 /// <summary>The box that refuses a start, which the player must be able to read whatever the text.</summary>
+[SideBySide]
 public sealed class MessageBoxTests
 {
     private const string Refusal = "Progress cannot be kept in ";

@@ -19,7 +19,7 @@ internal static unsafe class MessageBox
     private const int FrameRoom = 64;
 
     /// <summary>As wide as a line is read at a glance, and as tall as a box is still read whole.</summary>
-    private const int MostColumns = 100, MostRows = 30;
+    private const int MostColumns = 100, MostRows = 16;
 
     /// <summary>So few lines that a box of them still says what went wrong, on the smallest screen that plays.</summary>
     private const int FewestRows = 5;

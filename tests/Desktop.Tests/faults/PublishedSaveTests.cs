@@ -10,6 +10,7 @@ namespace Riverlodge.Tests;
 /// cannot be used and an old save that cannot be deleted. It keeps every sound save, and says in one line what went
 /// wrong.
 /// </summary>
+[SideBySide]
 public sealed class PublishedSaveTests
 {
     private const double Purse = 777;

@@ -6,6 +6,7 @@ using Riverlodge.Playtest;
 namespace Riverlodge.Tests;
 
 /// <summary>From the X server's mouse all the way to the save file.</summary>
+[SideBySide]
 public sealed class MouseTests
 {
     private const double Fortune = 1e15;

@@ -2,6 +2,7 @@ using Riverlodge.Playtest;
 
 namespace Riverlodge.Tests;
 
+[SideBySide]
 public sealed class PublishTests
 {
     [PublishedFact]

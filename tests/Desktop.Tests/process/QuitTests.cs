@@ -4,6 +4,7 @@ using Riverlodge.Playtest;
 
 namespace Riverlodge.Tests;
 
+[SideBySide]
 public sealed class QuitTests
 {
     [WindowFact]

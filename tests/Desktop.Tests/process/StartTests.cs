@@ -1,5 +1,6 @@
 namespace Riverlodge.Tests;
 
+[SideBySide]
 public sealed class StartTests
 {
     [Theory]

@@ -6,8 +6,8 @@ namespace Riverlodge.Tests;
 /// <summary>The real executable, running.</summary>
 internal sealed class GameProcess : IDisposable
 {
-    /// <summary>Only a test that fails waits this long.</summary>
-    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
+    /// <summary>Only a test that fails waits this long for the game to show, say or write what it should.</summary>
+    public static readonly TimeSpan Patience = Tools.Patience;
 
     public static readonly string[] Game = ["dotnet", Path.Combine(AppContext.BaseDirectory, "Riverlodge.dll")];
 
@@ -58,15 +58,16 @@ internal sealed class GameProcess : IDisposable
         if (!_process.WaitForExit(Patience))
             throw new TimeoutException("The game is still running.");
 
-        // Only the wait without a limit also waits for the last of the output.
-        _process.WaitForExit();
+        // The output ends once every process that holds it has, which a launcher's child may outlive it by.
+        if (!Task.WhenAll(_process.WaitForExitAsync(), _errors).Wait(Patience))
+            throw new TimeoutException("The game has ended, and something that it started still holds its output.");
         return new Outcome(_process.ExitCode, string.Join('\n', _output).TrimEnd(), _errors.Result.TrimEnd());
     }
 
     public void Dispose()
     {
-        _process.Kill();
-        _process.WaitForExit();
+        _process.Kill(entireProcessTree: true);
+        _process.AwaitEnd();
         _process.Dispose();
     }
 }

@@ -35,7 +35,7 @@ internal sealed class ImmutableFile : IDisposable
         {
             var start = new ProcessStartInfo("chattr", [change, path]) { RedirectStandardError = true };
             using var tool = Process.Start(start)!;
-            tool.WaitForExit();
+            tool.AwaitEnd();
             return tool.ExitCode == 0;
         }
         catch (Win32Exception)

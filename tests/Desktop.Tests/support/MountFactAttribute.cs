@@ -1,5 +1,4 @@
 using System.ComponentModel;
-using System.Diagnostics;
 
 namespace Riverlodge.Tests;
 
@@ -16,10 +15,7 @@ internal sealed class MountFactAttribute : FactAttribute
     {
         try
         {
-            using var probe = Process.Start(
-                Launcher[0], [.. Launcher[1..], "mount", "-t", "tmpfs", "none", Path.GetTempPath()]);
-            probe.WaitForExit();
-            return probe.ExitCode == 0;
+            return Tools.Run(Launcher[0], [.. Launcher[1..], "mount", "-t", "tmpfs", "none", Path.GetTempPath()]) == 0;
         }
         catch (Win32Exception)
         {

@@ -27,7 +27,14 @@ internal sealed class VirtualDisplay : IDisposable
         _server.BeginErrorReadLine();
 
         // The server picks a free number, and prints it once it is ready.
-        _name = ":" + (_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
+        var number = _server.StandardOutput.ReadLineAsync();
+        if (!number.Wait(GameProcess.Patience) || number.Result is null)
+        {
+            Dispose();
+            throw new InvalidOperationException("Xvfb did not start.");
+        }
+
+        _name = ":" + number.Result;
     }
 
     /// <summary>None where the tests can run, or where REQUIRE_WINDOW_TESTS says that they must.</summary>
@@ -58,26 +65,32 @@ internal sealed class VirtualDisplay : IDisposable
             Environment = { ["DISPLAY"] = _name },
             RedirectStandardOutput = true,
         })!;
-        var output = tool.StandardOutput.ReadToEnd();
-        tool.WaitForExit();
-        return output.Trim();
+        var output = tool.StandardOutput.ReadToEndAsync();
+        tool.AwaitEnd();
+        return output.Wait(GameProcess.Patience)
+            ? output.Result.Trim()
+            : throw new TimeoutException($"xdotool {command} ended, and its output did not.");
     }
 
     /// <summary>
     /// Waits for the game's message box and presses its key, as a player would. The box is told from the game's window
-    /// by its size, since some servers do not let a search by name read its name.
+    /// by the class that the game's window has and the box has not, since some servers do not let a search by name
+    /// read its name.
     /// </summary>
-    public void CloseMessageBox()
+    /// <returns>Where the box was, from the top left of the screen.</returns>
+    public Rectangle CloseMessageBox()
     {
         for (var waited = Stopwatch.StartNew(); waited.Elapsed < GameProcess.Patience; Thread.Sleep(50))
         {
-            var box = Do("search --classname ^").Split('\n').FirstOrDefault(window =>
-                window != "" && Do($"getwindowname {window}") == GameWindow.Title
-                && heightOf(window) < GameWindow.ShortestSide);
-            if (box is not null)
+            var named = Do("search --classname ^").Split('\n')
+                .Where(window => window != "" && Do($"getwindowname {window}") == GameWindow.Title).ToList();
+            var classed = Do("search --class .").Split('\n');
+            foreach (var box in named.Except(classed))
             {
+                if (areaOf(box) is not { } area)
+                    continue;
                 Do($"windowfocus --sync {box} key Return");
-                return;
+                return area;
             }
         }
 
@@ -118,7 +131,7 @@ internal sealed class VirtualDisplay : IDisposable
         // Asked rather than killed, it removes its socket.
         if (!_server.HasExited)
             _server.Signal("TERM");
-        _server.WaitForExit();
+        _server.AwaitEnd();
     }
 
     public void Dispose()
@@ -128,10 +141,17 @@ internal sealed class VirtualDisplay : IDisposable
         _folder.Dispose();
     }
 
-    // A window that has closed since the search has no height, and is no message box.
-    private int heightOf(string window) =>
-        Do($"getwindowgeometry --shell {window}").Split('\n').SingleOrDefault(line => line.StartsWith("HEIGHT="))
-            is { } line ? int.Parse(line.Split('=')[1], CultureInfo.InvariantCulture) : int.MaxValue;
+    /// <returns>None for a window that has closed since the search.</returns>
+    private Rectangle? areaOf(string window)
+    {
+        var geometry = Do($"getwindowgeometry --shell {window}").Split('\n').Select(line => line.Split('='))
+            .Where(pair => pair.Length == 2).ToDictionary(pair => pair[0], pair => pair[1]);
+        return new[] { "X", "Y", "WIDTH", "HEIGHT" }.All(geometry.ContainsKey)
+            ? new Rectangle(number("X"), number("Y"), number("WIDTH"), number("HEIGHT"))
+            : null;
+
+        int number(string name) => int.Parse(geometry[name], CultureInfo.InvariantCulture);
+    }
 
     [DllImport("libX11.so.6")]
     private static extern nint XOpenDisplay(string name);

@@ -103,14 +103,19 @@ internal sealed class WindowedGame : IDisposable
     public Picture Capture() => Display.Capture(Area);
 
     /// <summary>Looks again and again, since the game runs on the real clock in a process of its own.</summary>
-    public WindowedGame Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    /// <param name="patience">
+    /// For what takes long on the real clock by itself, in place of <see cref="GameProcess.Patience"/>.
+    /// </param>
+    public WindowedGame Until(
+        Func<bool> condition, TimeSpan? patience = null,
+        [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(PollInterval))
         {
             if (Process.HasExited)
                 throw new InvalidOperationException($"The game ended before {what}: {Process.AwaitExit()}");
-            if (waited.Elapsed > GameProcess.Patience)
-                throw new TimeoutException($"Never: {what}");
+            if (waited.Elapsed > (patience ?? GameProcess.Patience))
+                throw new TimeoutException($"Not in {(patience ?? GameProcess.Patience).TotalSeconds} s: {what}");
         }
 
         return this;

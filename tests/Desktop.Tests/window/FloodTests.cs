@@ -4,9 +4,13 @@ using Riverlodge.Playtest;
 namespace Riverlodge.Tests;
 
 /// <summary>The dam phase in a real window, on the real clock.</summary>
+[SideBySide]
 public sealed class FloodTests
 {
     private const int TopLevel = 8;
+
+    /// <summary>The dams' last logs, both floods and the camps' first work take some 30 s of the real clock.</summary>
+    private static readonly TimeSpan DamsAndFloods = TimeSpan.FromMinutes(2);
 
     [WindowFact]
     public void A_plain_and_a_mirrored_stage_finish_their_dams_flood_and_go_on_to_their_camps()
@@ -17,7 +21,8 @@ public sealed class FloodTests
         using var game = new WindowedGame(record).Start();
 
         // A camp is built only once its stage's flood is over.
-        game.Until(() => stages(game.SaveNow()).All(stage => stage.IsDamCompleted && stage.CampProgress > 0));
+        game.Until(
+            () => stages(game.SaveNow()).All(stage => stage.IsDamCompleted && stage.CampProgress > 0), DamsAndFloods);
 
         Assert.Equal((0, ""), (game.Quit().ExitCode, game.Process.AwaitExit().Errors));
         Assert.All(stages(game.Saved), stage => Assert.Equal(1, stage.DamProgress));

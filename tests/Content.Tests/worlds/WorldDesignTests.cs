@@ -100,7 +100,9 @@ public sealed class WorldDesignTests
         // the dam stands the crew may grow to its largest, and those bought while the flood rises join it there.
         const float gathering = 1.7f - Hair;
         assertApart(placesOf(flood), damCrew, gathering);
-        Assert.True(placesOf(flood).Count + flood._spareWaitAreas.SelectMany(placesOf).Count() >= crew);
+        // Spare places fill the gaps between the others, for the largest crew, yet no two places of the gathering lie
+        // so near that beavers floating on them would be one inside the other.
+        assertApart([.. placesOf(flood), .. flood._spareWaitAreas.SelectMany(placesOf)], crew, BeaverModel.Length);
         Assert.All(placesOf(flood), place => Assert.All(placesOf(dam._waitAreas[0]), wait =>
             Assert.True(level(place - wait) >= gathering, $"{Spot.Of(place)} is among the dam's waiting crew.")));
         Assert.True(placesOf(stage._woodZone_s1._scheme).Count >= most(BalanceParameter.WoodsSt1));
@@ -124,11 +126,14 @@ public sealed class WorldDesignTests
 
         int most(BalanceParameter parameter) => balance.GetValueInt(parameter, balance.GetMaxLevel(parameter));
 
+        // By index, since two places laid on one spot are equal.
         static void assertApart(List<Vector3> places, int count, float apart)
         {
             Assert.True(places.Count >= count, $"{places.Count} places for {count}.");
-            Assert.All(places.SelectMany(_ => places, (a, b) => (a, b)).Where(pair => pair.a != pair.b),
-                pair => Assert.True(level(pair.a - pair.b) >= apart, $"{Spot.Of(pair.a)} is crowded."));
+            var pairs = from a in Enumerable.Range(0, places.Count)
+                        from b in Enumerable.Range(a + 1, places.Count - a - 1)
+                        select (A: places[a], B: places[b]);
+            Assert.All(pairs, pair => Assert.True(level(pair.A - pair.B) >= apart, $"{Spot.Of(pair.A)} is crowded."));
         }
     }
 

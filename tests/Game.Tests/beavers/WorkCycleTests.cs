@@ -7,7 +7,7 @@ namespace Riverlodge.Tests;
 
 public sealed class WorkCycleTests
 {
-    /// <summary>How long a beaver takes to throw its logs, before it walks on and is paid the rest of its trip.</summary>
+    /// <summary>How long a beaver takes to throw its logs, before it walks on and earns the rest of its trip.</summary>
     private const double ThrowTime = 0.3;
 
     [Theory]
@@ -112,11 +112,27 @@ public sealed class WorkCycleTests
     }
 
     [Fact]
-    public void Beavers_bought_during_the_flood_join_the_camp_crew()
+    public void A_beaver_bought_during_the_flood_starts_at_a_wait_place_of_the_dam_crew_and_joins_the_camp_crew()
     {
-        using var game = HeadlessGame.Start(Saves.InWorld(1).WithStage(0, dam: 0.99f));
-        game.UntilStage(0, StageStateId.Flood).Play(1).StageRecord(0).SetLevel(BalanceParameter.Beavers, 99);
+        using var game = HeadlessGame.Start(Saves.InWorld(8).WithStage(0, dam: 0.99f));
+        var crews = game.UntilStage(0, StageStateId.Flood).Play(1).Stage()._beaverControl;
+        var (latecomer, waits) = (crews.Crew.First(beaver => !beaver.Unlocked), crews._waitZone_s1);
+        var record = game.StageRecord(0);
+        var states = new List<string>();
+        game.FrameEnded += () => states.Add(latecomer.CurrentState!.GetType().Name["State".Length..]);
+        record.SetLevel(BalanceParameter.Beavers, record.GetLevel(BalanceParameter.Beavers) + 1);
 
+        game.Step();
+        Assert.IsType<BeaverSimple.StateStart>(latecomer.PreviousState);
+        game.Play(1.9);
+
+        Assert.Equal(["WaitFreeWood"], states.Distinct());
+        Assert.Contains(waits._waitAreas.Concat(waits._spareWaitAreas)
+            .SelectMany(area => area.CalcPositionsWithDefaultSize(AreaToPoints.PosType.World)),
+            place => (place - latecomer.Pos).WithY(0).Length() <= BeaversControl.DamWaitJitter + 1e-4f);
+
+        // The largest crew finds room there too, more than the dam's crew ever is before the water rises.
+        record.SetLevel(BalanceParameter.Beavers, 99);
         game.UntilStage(0, StageStateId.CampBuilding).Play(30);
 
         Assert.Equal(game.Stage()._beaverControl.Crew, game.Stage().Workers());

@@ -17,6 +17,12 @@ internal static class CameraRig
     /// <summary>In a window wider still, the farthest view would pass the sides of the land.</summary>
     private const float WidestAspect = 5;
 
+    /// <summary>
+    /// The shape of window at which the starting zoom frames a stage from side to side: a taller one sees as much across
+    /// and more up and down, so that the camp, its queue, the dam and both woods stay in view.
+    /// </summary>
+    private const float NarrowestAspect = 9f / 16;
+
     private static readonly ScreenDepth Ground = new(DepthKind.GroundPlane);
 
     /// <summary>The view's rotation, tipped back so that z runs up the screen.</summary>
@@ -32,7 +38,7 @@ internal static class CameraRig
         var lens = Lens.Orthographic(View.StartZoom);
 
         var main = addViewpoint(rig, "MainCamera");
-        main.Add(new Camera { Lens = lens, WidestAspect = WidestAspect });
+        main.Add(new Camera { Lens = lens, WidestAspect = WidestAspect, NarrowestAspect = NarrowestAspect });
         main.Add<CameraDirector>();
 
         var free = addViewpoint(rig, "FreeCamera").Add(new VirtualCamera { Lens = lens });

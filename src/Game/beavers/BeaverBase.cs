@@ -57,6 +57,9 @@ public abstract partial class BeaverBase : Component
 
     internal BeaverState? CurrentState => _stateMachine.CurrentState;
 
+    /// <summary>The state that it was in as its latest change began.</summary>
+    internal BeaverState? PreviousState => _stateMachine.PreviousState;
+
     /// <summary>What the last tree yielded.</summary>
     protected int beamsAmount { get; set; }
 

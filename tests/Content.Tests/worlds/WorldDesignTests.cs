@@ -67,10 +67,14 @@ public sealed class WorldDesignTests
                         select loop.PositionAt(step / 40f) + loop.RightAt(step / 40f) * offset;
 
             var flood = crews._waitZone_s1onFlood;
-            Vector3[] wet =
-                [.. lanes, .. placesOf(stage._woodZone_s1._scheme), .. placesOf(flood), .. flood._spareWaitAreas.SelectMany(placesOf)];
+            Vector3[] wet = [.. lanes, .. placesOf(stage._woodZone_s1._scheme), .. placesOf(flood), .. sparesOf(flood)];
             Assert.All(wet, point => Assert.Equal(Layers.Water, groundUnder(point).Collider.Owner.Layer));
-            Vector3[] dry = [.. placesOf(stage._woodZone_s2._scheme), .. placesOf(crews._waitZone_s2)];
+
+            // Where those bought while the water rises wait, once the dam crew's others hold the meadow's places.
+            Vector3[] dry =
+            [
+                .. placesOf(stage._woodZone_s2._scheme), .. placesOf(crews._waitZone_s2), .. sparesOf(crews._waitZone_s1),
+            ];
             Assert.All(dry, point => Assert.Equal(Layers.Land, groundUnder(point).Collider.Owner.Layer));
         });
     }
@@ -93,16 +97,23 @@ public sealed class WorldDesignTests
         var crews = stage._beaverControl;
         var (damCrew, crew) = (balance.StageBalanceSettings.MaxBeaversSt1, most(BalanceParameter.Beavers));
         var (dam, flood) = (crews._waitZone_s1, crews._waitZone_s1onFlood);
-        assertApart(placesOf(dam), damCrew, BeaverModel.Length + 2 * BeaversControl.DamWaitJitter);
+        var damWait = BeaverModel.Length + 2 * BeaversControl.DamWaitJitter;
+        assertApart(placesOf(dam), damCrew, damWait);
         assertApart(placesOf(crews._waitZone_s2), crew, BeaverModel.Length + 2 * BeaversControl.CampWaitJitter);
 
-        // The dam's crew gathers as the water rises, clear of those back from the dam, who wait before the wood. Once
-        // the dam stands the crew may grow to its largest, and those bought while the flood rises join it there.
+        // Once the dam stands the crew may grow to its largest, and those bought while the flood rises start at the
+        // dam's wait places, the spare ones too.
+        assertApart([.. placesOf(dam), .. sparesOf(dam)], crew, damWait);
+
+        // The dam's crew gathers as the water rises, clear of those that wait. Spare places fill the gaps between the
+        // others, for a crew larger than the dam's, yet no two places of the gathering lie so near that beavers
+        // floating on them would be one inside the other.
         const float gathering = 1.7f - Hair;
         assertApart(placesOf(flood), damCrew, gathering);
-        Assert.True(placesOf(flood).Count + flood._spareWaitAreas.SelectMany(placesOf).Count() >= crew);
-        Assert.All(placesOf(flood), place => Assert.All(placesOf(dam._waitAreas[0]), wait =>
-            Assert.True(level(place - wait) >= gathering, $"{Spot.Of(place)} is among the dam's waiting crew.")));
+        assertApart([.. placesOf(flood), .. sparesOf(flood)], crew, BeaverModel.Length);
+        Assert.All(placesOf(flood).Concat(sparesOf(flood)), place => Assert.All(
+            placesOf(dam).Concat(sparesOf(dam)),
+            wait => Assert.True(level(place - wait) >= gathering, $"{Spot.Of(place)} is among the dam's waiting crew.")));
         Assert.True(placesOf(stage._woodZone_s1._scheme).Count >= most(BalanceParameter.WoodsSt1));
         Assert.True(placesOf(stage._woodZone_s2._scheme).Count >= most(BalanceParameter.WoodsSt2));
 
@@ -124,11 +135,14 @@ public sealed class WorldDesignTests
 
         int most(BalanceParameter parameter) => balance.GetValueInt(parameter, balance.GetMaxLevel(parameter));
 
+        // By index, since two places laid on one spot are equal.
         static void assertApart(List<Vector3> places, int count, float apart)
         {
             Assert.True(places.Count >= count, $"{places.Count} places for {count}.");
-            Assert.All(places.SelectMany(_ => places, (a, b) => (a, b)).Where(pair => pair.a != pair.b),
-                pair => Assert.True(level(pair.a - pair.b) >= apart, $"{Spot.Of(pair.a)} is crowded."));
+            var pairs = from a in Enumerable.Range(0, places.Count)
+                        from b in Enumerable.Range(a + 1, places.Count - a - 1)
+                        select (A: places[a], B: places[b]);
+            Assert.All(pairs, pair => Assert.True(level(pair.A - pair.B) >= apart, $"{Spot.Of(pair.A)} is crowded."));
         }
     }
 
@@ -139,7 +153,7 @@ public sealed class WorldDesignTests
         var loading = placesOf(stage._constrDam._loadArea);
         var walks = trees.SelectMany(tree => loading.Append(waits[0]).Append(waits[^1]), (from, to) => (from, to));
 
-        Assert.All(waits, assertOnTheGround);
+        Assert.All([.. waits, .. sparesOf(stage._beaverControl._waitZone_s1)], assertOnTheGround);
         foreach (var (from, to) in walks)
             assertOnTheGround(from, to);
     }
@@ -232,4 +246,6 @@ public sealed class WorldDesignTests
         marker.CalcPositionsWithDefaultSize(AreaToPoints.PosType.World);
 
     private static List<Vector3> placesOf(WaitZone zone) => [.. zone._waitAreas.SelectMany(placesOf)];
+
+    private static List<Vector3> sparesOf(WaitZone zone) => [.. zone._spareWaitAreas.SelectMany(placesOf)];
 }

@@ -10,10 +10,13 @@ public sealed class CameraTests : EngineTest
     [InlineData(true, 540)]
     [InlineData(false, 540)]
     [InlineData(true, 9000)]
+    [InlineData(true, 200)]
+    [InlineData(false, 200)]
     public void Rays_screen_points_and_the_matrices_that_draw_all_agree(bool isOrthographic, float width)
     {
         Runtime.ScreenSize = new Vector2(width, 960);
-        (_camera.Lens, _camera.WidestAspect) = (isOrthographic ? Lens.Orthographic(7) : Lens.Perspective(50), 3);
+        _camera.Lens = isOrthographic ? Lens.Orthographic(7) : Lens.Perspective(50);
+        (_camera.WidestAspect, _camera.NarrowestAspect) = (3, 0.5f);
         (_camera.Owner.Position, _camera.Owner.EulerAngles) = (new Vector3(1, 20, -9), new Vector3(40, 45, 0));
         var pixel = new Vector2(100, 800);
 
@@ -22,6 +25,24 @@ public sealed class CameraTests : EngineTest
         var clip = Vector4.Transform(point, _camera.View * _camera.Projection);
         Near.Equal(pixel, _camera.WorldToScreen(point), 0.05f);
         Near.Equal(pixel, (clip.AsVector2() / clip.W + Vector2.One) / 2 * Screen.Size, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(540, 960, 540f / 960, 1)]
+    [InlineData(600, 1400, 540f / 960, 1400f / 600 * 540 / 960)]
+    [InlineData(300, 1400, 540f / 960, 1400f / 300 * 540 / 960)]
+    [InlineData(1920, 1080, 1920f / 1080, 1)]
+    [InlineData(4000, 500, 3, 3 * 500f / 4000)]
+    public void A_window_narrower_or_wider_than_the_camera_allows_sees_across_as_much_as_the_nearest_it_allows(
+        float width, float height, float across, float upAndDown)
+    {
+        Runtime.ScreenSize = new Vector2(width, height);
+        (_camera.Lens, _camera.WidestAspect, _camera.NarrowestAspect) = (Lens.Orthographic(10), 3, 540f / 960);
+
+        var (corner, opposite) = (_camera.ScreenPointToRay(Vector2.Zero), _camera.ScreenPointToRay(Screen.Size));
+
+        var seen = (opposite.Origin - corner.Origin) / 20;
+        Near.Equal(new Vector3(across, upAndDown, 0), seen, 1e-4f);
     }
 
     [Fact]

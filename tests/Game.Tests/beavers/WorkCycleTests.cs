@@ -1,3 +1,4 @@
+using BrevloGames.Utils;
 using MT;
 using MT.Game;
 using Riverlodge.Playtest;
@@ -6,6 +7,9 @@ namespace Riverlodge.Tests;
 
 public sealed class WorkCycleTests
 {
+    /// <summary>How long a beaver takes to throw its logs, before it walks on and earns the rest of its trip.</summary>
+    private const double ThrowTime = 0.3;
+
     [Theory]
     [InlineData(0, "MoveToWood ChopWood MoveToBuildPos Build MoveToWaitZone")]
     [InlineData(1, "MoveToWood ChopWood MoveToQueue InQueue MoveToBuildPos Build MoveToExit MoveToWaitZone")]
@@ -15,14 +19,20 @@ public sealed class WorkCycleTests
         var (stage, payments) = (game.Step().Stage(), game.Listen<SignalBeaverBuild>());
         var (beaver, site) = (stage.Workers()[0], dam < 1 ? (ConstrBase)stage._constrDam : stage._constrCamp);
         stage.Workers().Skip(1).ToList().ForEach(other => other.DisableBeaver());
-        var seen = new List<string>();
-        game.FrameEnded += () => seen.Add(beaver.CurrentState!.GetType().Name["State".Length..]);
+        var (seen, throwing, paid) = (new List<string>(), (double?)null, (double?)null);
+        game.FrameEnded += () =>
+        {
+            seen.Add(beaver.CurrentState!.GetType().Name["State".Length..]);
+            throwing ??= seen[^1] == "Build" ? game.Seconds : null;
+            paid ??= payments.Count == 2 ? game.Seconds : null;
+        };
 
         game.Until(() => seen.Contains("MoveToWaitZone")).Play(0.3);
 
         var piece = site.Owner.GetInTree<ConstrBuildItem>().Single(item => item.Owner.IsActive);
         Assert.Equal(states.Split(' '), seen.Distinct().Except(["WaitFreeWood"]));
         Assert.Equal(2, payments.Count);
+        Assert.InRange(paid!.Value - throwing!.Value, ThrowTime - 1e-3, ThrowTime + GameSetup.FixedFrame + 1e-3);
         Assert.Contains(payments[0].Pos, Scenes.FindAll<Wood>().Select(tree => tree.Owner.Position));
         Assert.Equal(piece.Owner.Position, payments[1].Pos);
         Assert.Equal(game.BalanceOf(0).GetValueDouble(BalanceParameter.Earnings, 1), game.Currency);
@@ -48,6 +58,44 @@ public sealed class WorkCycleTests
     }
 
     [Fact]
+    public void Beavers_caught_by_the_flood_stop_just_within_reach_of_their_places_in_the_gathering_and_float_there()
+    {
+        const float Reach = 0.6f;
+        using var game = HeadlessGame.Start(Saves.InWorld(1).WithStage(0, dam: 0.99f).WithAllLevels(0, 4));
+        var stage = game.Step().Stage();
+        var gathering = stage._beaverControl._waitZone_s1onFlood;
+        // On their cells, each main place is the one nearest the beaver that makes for it. These few need no spare.
+        gathering.Init(0);
+        var places = gathering._waitAreas
+            .SelectMany(area => area.CalcPositionsWithDefaultSize(AreaToPoints.PosType.World)).ToList();
+        var (walking, stopped, drift) = (new HashSet<BeaverBase>(), new Dictionary<BeaverBase, Vector3>(), 0f);
+        game.FrameEnded += () =>
+        {
+            foreach (var beaver in stage.Workers())
+            {
+                if (beaver.CurrentState is BeaverSimple.StateOnFlood { IsGathered: false })
+                    walking.Add(beaver);
+                else if (beaver.CurrentState is not BeaverSimple.StateOnFlood)
+                    continue;
+                else if (stopped.TryGetValue(beaver, out var at))
+                    drift = float.Max(drift, (beaver.Pos - at).WithY(0).Length());
+                else
+                    stopped[beaver] = beaver.Pos;
+            }
+        };
+
+        game.UntilStage(0, StageStateId.Flood).Play(1.9);
+
+        // One that was within reach already when the water came, at a tree, stops where it is.
+        var step = stage._beaverControl.Crew[0]._beaverMoving.Speed * GameSetup.FixedFrame;
+        var walked = stopped.Where(pair => walking.Contains(pair.Key)).Select(pair => pair.Value).ToList();
+        Assert.True(walked.Count > 1, $"{walked.Count} walked to the gathering.");
+        Assert.All(walked, at =>
+            Assert.InRange(places.Min(place => (place - at).WithY(0).Length()), Reach - step, Reach - 1e-4f));
+        Assert.Equal(0, drift);
+    }
+
+    [Fact]
     public void Upgrades_reach_the_crew_by_the_next_frame_and_a_tap_hurries_the_workers_of_every_stage()
     {
         using var game = HeadlessGame.Start(Saves.InWorld(1).WithStage(0, 1, camp: 0.3f)).Step();
@@ -64,11 +112,27 @@ public sealed class WorkCycleTests
     }
 
     [Fact]
-    public void Beavers_bought_during_the_flood_join_the_camp_crew()
+    public void A_beaver_bought_during_the_flood_starts_at_a_wait_place_of_the_dam_crew_and_joins_the_camp_crew()
     {
-        using var game = HeadlessGame.Start(Saves.InWorld(1).WithStage(0, dam: 0.99f));
-        game.UntilStage(0, StageStateId.Flood).Play(1).StageRecord(0).SetLevel(BalanceParameter.Beavers, 99);
+        using var game = HeadlessGame.Start(Saves.InWorld(8).WithStage(0, dam: 0.99f));
+        var crews = game.UntilStage(0, StageStateId.Flood).Play(1).Stage()._beaverControl;
+        var (latecomer, waits) = (crews.Crew.First(beaver => !beaver.Unlocked), crews._waitZone_s1);
+        var record = game.StageRecord(0);
+        var states = new List<string>();
+        game.FrameEnded += () => states.Add(latecomer.CurrentState!.GetType().Name["State".Length..]);
+        record.SetLevel(BalanceParameter.Beavers, record.GetLevel(BalanceParameter.Beavers) + 1);
 
+        game.Step();
+        Assert.IsType<BeaverSimple.StateStart>(latecomer.PreviousState);
+        game.Play(1.9);
+
+        Assert.Equal(["WaitFreeWood"], states.Distinct());
+        Assert.Contains(waits._waitAreas.Concat(waits._spareWaitAreas)
+            .SelectMany(area => area.CalcPositionsWithDefaultSize(AreaToPoints.PosType.World)),
+            place => (place - latecomer.Pos).WithY(0).Length() <= BeaversControl.DamWaitJitter + 1e-4f);
+
+        // The largest crew finds room there too, more than the dam's crew ever is before the water rises.
+        record.SetLevel(BalanceParameter.Beavers, 99);
         game.UntilStage(0, StageStateId.CampBuilding).Play(30);
 
         Assert.Equal(game.Stage()._beaverControl.Crew, game.Stage().Workers());

@@ -92,23 +92,6 @@ public sealed class StageLifeTests
     }
 
     [Fact]
-    public void A_beaver_bought_during_the_flood_floats_up_with_the_water()
-    {
-        using var game = HeadlessGame.Start(Saves.InWorld(1).WithStage(0, dam: 0.99f));
-        var stage = game.UntilStage(0, Flood).Stage();
-        var crewSize = stage.Workers().Count;
-
-        game.StageRecord(0).SetLevel(BalanceParameter.Beavers, 2);
-        game.Play(5.5);
-
-        var waterLevel = stage._waterController._waterRoot.Position.Y;
-        Assert.All(stage.Workers(), beaver => Assert.Equal(waterLevel, beaver.Pos.Y, 0.05f));
-        Assert.Equal(crewSize + 1, stage.Workers().Count);
-        Assert.Equal(crewSize + 1, game.UntilStage(0, CampBuilding).Stage().Workers().Count);
-        Assert.Empty(game.Errors);
-    }
-
-    [Fact]
     public void Only_the_camp_that_finishes_the_world_is_the_last_construction()
     {
         var save = Saves.InWorld(1).WithStage(0, 1, camp: 1).WithStage(1, 1, camp: 0.5f).WithStage(2, 1, camp: 0.5f);

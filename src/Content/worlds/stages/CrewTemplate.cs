@@ -15,7 +15,8 @@ internal static class CrewTemplate
 
         return stage.Owner.AddChild("Crews").Add(new BeaversControl
         {
-            _waitZone_s1 = addWaitZone(ways, "DamWait", layout.DamWaits, Heights.Meadow),
+            _waitZone_s1 = addWaitZone(ways, "DamWait", layout.DamWaits, Heights.Meadow,
+                [.. layout.DamSpareWaits.Select(place)], Heights.Plateau),
             _waitZone_s1onFlood = addWaitZone(ways, "FloodWait", [.. refuge.Select(place)], Heights.Meadow,
                 [.. spareRefuge.Select(place)]),
             _woodZone_s1 = stage._woodZone_s1,
@@ -39,13 +40,14 @@ internal static class CrewTemplate
     // Places far enough apart for beavers that stop short of theirs to stand clear of each other, however the places
     // stray. Spare places are handed out only once the others are all taken.
     private static WaitZone addWaitZone(
-        SceneObject parent, string name, Plot[] places, float height, Plot[]? spares = null)
+        SceneObject parent, string name, Plot[] places, float height, Plot[]? spares = null, float? sparesHeight = null)
     {
         var zone = parent.AddChild(name);
         return zone.Add(new WaitZone
         {
             _waitAreas = [.. places.Select(plot => zone.AddMarker("Places", plot, height))],
-            _spareWaitAreas = [.. (spares ?? []).Select(plot => zone.AddMarker("Spares", plot, height))],
+            _spareWaitAreas =
+                [.. (spares ?? []).Select(plot => zone.AddMarker("Spares", plot, sparesHeight ?? height))],
         });
     }
 

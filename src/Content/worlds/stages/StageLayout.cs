@@ -31,6 +31,12 @@ internal sealed record StageLayout(string Name, Valley Valley)
     /// </summary>
     private const float RefugeStep = 1.7f;
 
+    /// <summary>
+    /// How far apart the wait places of the dam's crew lie: a beaver's length and twice their stray, as between the
+    /// places of <see cref="DamWaits"/>.
+    /// </summary>
+    private const float DamWaitStep = 1.4f;
+
     /// <summary>How wide the ground about a place of the gathering must be drowned meadow or river bed.</summary>
     private const float RefugeRoom = 0.6f;
 
@@ -43,6 +49,7 @@ internal sealed record StageLayout(string Name, Valley Valley)
     /// <summary>Each layout's gathering, laid out at its first use, since it tries hundreds of lattices.</summary>
     private static readonly ConditionalWeakTable<StageLayout, Refuge> Refuges = new();
 
+
     /// <summary>How far up the valley the dam stands. The valley must have a bend there.</summary>
     public required float DamUp { get; init; }
 
@@ -54,6 +61,14 @@ internal sealed record StageLayout(string Name, Valley Valley)
     /// largest crew that the dam has.
     /// </summary>
     public required Plot[] DamWaits { get; init; }
+
+    /// <summary>
+    /// The spare wait places of the dam's crew, which with <see cref="DamWaits"/> make room for the largest crew. Until
+    /// the dam stands its crew is no larger than those, so a spare place is taken only by a beaver bought while the
+    /// flood rises, who waits where it starts, with no tree to go to: on the camp's side, which stays dry, at places of
+    /// the camp's crew, which takes over from it there once the water is up.
+    /// </summary>
+    public Spot[] DamSpareWaits => layOutDamSpares();
 
     /// <summary>The line along which beavers stand to throw their logs into the dam.</summary>
     public required (Spot From, Spot To) DamLoading { get; init; }
@@ -137,6 +152,25 @@ internal sealed record StageLayout(string Name, Valley Valley)
         return new Refuge(main, [.. refugeLattice(middles).Take(LargestCrew - main.Length)]);
     }
 
+    // Of the camp crew's places, which the dam's crew leaves as the camp's takes its place, enough a step apart.
+    private Spot[] layOutDamSpares()
+    {
+        var spares = new List<Spot>();
+        foreach (var place in spotsOf(CampWaits).OrderBy(place => place.Right).ThenBy(place => place.Up))
+        {
+            if (spares.Count < LargestCrew - spotsOf(DamWaits).Count()
+                && spares.All(spare => spare.DistanceTo(place) >= DamWaitStep))
+            {
+                spares.Add(place);
+            }
+        }
+
+        return [.. spares];
+    }
+
+    private static IEnumerable<Spot> spotsOf(Plot[] plots) => plots.SelectMany(plot => Enumerable.Range(0, plot.Columns)
+        .SelectMany(column => Enumerable.Range(0, plot.Rows).Select(row => plot[column, row])));
+
     /// <summary>
     /// The points of a triangular lattice of refuge steps over the pond that the flood makes, clear of the dam's wait
     /// places, nearest the dam's wood first; the shift moves the whole lattice.
@@ -144,8 +178,7 @@ internal sealed record StageLayout(string Name, Valley Valley)
     private IEnumerable<Spot> refugeLattice(Spot shift)
     {
         var rowStep = RefugeStep * MathF.Sqrt(3) / 2;
-        var waits = DamWaits.SelectMany(plot => Enumerable.Range(0, plot.Columns)
-            .SelectMany(column => Enumerable.Range(0, plot.Rows).Select(row => plot[column, row]))).ToList();
+        var waits = spotsOf(DamWaits).ToList();
         var points = new List<Spot>();
         for (var row = 0; DamUp + 1 + shift.Up + row * rowStep < View.StageLength - 1; row++)
         {

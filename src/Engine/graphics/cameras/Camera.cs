@@ -21,6 +21,10 @@ public sealed class Camera : Component
     [Design]
     public float WidestAspect { get; set; } = float.PositiveInfinity;
 
+    /// <summary>In a window narrower than this the view grows no narrower: it gains height.</summary>
+    [Design]
+    public float NarrowestAspect { get; set; }
+
     public Matrix4x4 View => Matrix4x4.CreateLookToLeftHanded(Owner.Position, Owner.Forward, Owner.Up);
 
     /// <summary>Takes view space to x and y from -1 to 1 and depth from 0 to 1.</summary>
@@ -50,6 +54,7 @@ public sealed class Camera : Component
     {
         var aspect = Screen.Size.X / Screen.Size.Y;
         var height = Lens.IsOrthographic ? Lens.OrthographicSize : depth * float.TanPi(Lens.FieldOfView / 360);
-        return new Vector2(aspect, 1) * height * MathF.Min(1, WidestAspect / aspect);
+        var fit = MathF.Min(1, WidestAspect / aspect) * MathF.Max(1, NarrowestAspect / aspect);
+        return new Vector2(aspect, 1) * height * fit;
     }
 }

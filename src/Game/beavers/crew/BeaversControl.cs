@@ -122,7 +122,11 @@ public sealed class BeaversControl : Component
 
         var working = int.Min(getBeaversAmount(), Crew.Count);
         for (var i = 0; i < working; i++)
-            unlock(Crew[i]);
+        {
+            if (!Crew[i].Unlocked)
+                Crew[i].Unlock();
+        }
+
         updateBeaverSpeed();
     }
 
@@ -142,18 +146,6 @@ public sealed class BeaversControl : Component
     {
         if (beaver.Unlocked)
             beaver.RunSpeedUp();
-    }
-
-    private void unlock(BeaverBase beaver)
-    {
-        if (beaver.Unlocked)
-            return;
-
-        beaver.Unlock();
-
-        // Bought during the flood, it would wait on the meadow while the water closed over it.
-        if (_stage.CurrentStateId == StageStateId.Flood && beaver is BeaverSimple latecomer)
-            latecomer.JoinFloodLate();
     }
 
     private int getMaxBeaversAmount() => beaversAt(_gameStageBalance.GetMaxLevel(BalanceParameter.Beavers));

@@ -13,8 +13,6 @@ public sealed partial class BeaverSimple
         private Vector3 _targetWaitPos;
         private bool _reachedWaitPos;
 
-        public bool HasLane { get; set; } = true;
-
         /// <summary>Whether it floats at its place in the gathering, rather than on its way there.</summary>
         public bool IsGathered => _reachedWaitPos;
 
@@ -26,8 +24,7 @@ public sealed partial class BeaverSimple
             Beaver.Animate(AnimState.Move);
             _targetWaitPos = Beaver._waitZone_onFlood.BookNearestWaitPos(Beaver);
             Beaver._surfaceControl.SetUpdateRate(0);
-            if (HasLane)
-                Timers.After(TimeToSwim, () => GoTo(Beaver._stateFun)).BindTo(Beaver);
+            Timers.After(TimeToSwim, () => GoTo(Beaver._stateFun)).BindTo(Beaver);
         }
 
         public override void UpdateState()

@@ -47,13 +47,6 @@ public sealed partial class BeaverSimple : BeaverBase
 
     public void SetOnFloodState() => _stateMachine.ForceSetState(_stateOnFlood);
 
-    /// <summary>The swimming lanes were dealt out when the flood began, so it floats at the gathering place.</summary>
-    public void JoinFloodLate()
-    {
-        _stateOnFlood.HasLane = false;
-        SetOnFloodState();
-    }
-
     internal abstract class SimpleBeaverState : BeaverState
     {
         protected BeaverSimple Beaver => (BeaverSimple)_beaver;

@@ -9,6 +9,7 @@ namespace Riverlodge.Tests;
 /// The published game on a data folder that is moved, replaced, reached by other paths or holds files that cannot be
 /// replaced: its saves land only in the folder that it locked, and a start that could not save says so first.
 /// </summary>
+[SideBySide]
 public sealed class PublishedFolderTests
 {
     private static readonly byte[] SoundFile = SaveMutator.FileOf(Json.Write(Saves.InWorld(3).WithCurrency(777)));

@@ -6,13 +6,18 @@ namespace Riverlodge.Desktop;
 /// <summary>
 /// The data folder's path as the system handed it over. A path is bytes, and one whose bytes are no UTF-8 text reaches
 /// the game with replacement characters in their place: it would name another folder than the player's, and two such
-/// folders the same one. Only the bytes tell, and they are read back from what the process was started with.
+/// folders the same one. Only the bytes tell, and they are read back from what the process was started with and where.
 /// </summary>
-internal static class RawPath
+internal static unsafe class RawPath
 {
+    private const int LongestPath = 4096;
+
     private const char Replacement = '\uFFFD';
 
-    /// <summary>Where the path of the data folder may have come from: an argument, or the folders of the user.</summary>
+    /// <summary>
+    /// Where the path of the data folder may have come from: an argument, whole or after its "=", the folders of the
+    /// user, or the working folder that a relative path starts from.
+    /// </summary>
     private static readonly string[] Variables = ["XDG_DATA_HOME=", "HOME="];
 
     /// <exception cref="StartFailure">The path came from bytes that are no text, which the line spells out.</exception>
@@ -36,7 +41,14 @@ internal static class RawPath
     private static IEnumerable<byte[]> startedWith()
     {
         foreach (var argument in split(File.ReadAllBytes("/proc/self/cmdline")))
+        {
             yield return argument;
+            if (argument.AsSpan().IndexOf((byte)'=') is >= 0 and var equals)
+                yield return argument[(equals + 1)..];
+        }
+
+        if (workingFolder() is { } working)
+            yield return working;
 
         foreach (var variable in split(File.ReadAllBytes("/proc/self/environ")))
         {
@@ -47,6 +59,17 @@ internal static class RawPath
                     yield return variable[prefix.Length..];
             }
         }
+    }
+
+    private static byte[]? workingFolder()
+    {
+        var path = new byte[LongestPath];
+        fixed (byte* start = path)
+        {
+            if (getcwd(start, LongestPath) is null)
+                return null;
+        }
+        return path[..Array.IndexOf(path, (byte)0)];
     }
 
     private static List<byte[]> split(byte[] zeroSeparated)
@@ -69,6 +92,9 @@ internal static class RawPath
             return false;
         }
     }
+
+    [System.Runtime.InteropServices.DllImport("libc")]
+    private static extern byte* getcwd(byte* buffer, nint size);
 
     /// <summary>The text that the bytes hold, with each byte that is none spelt as \xNN.</summary>
     private static string spelt(byte[] bytes)

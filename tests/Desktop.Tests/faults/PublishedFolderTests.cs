@@ -84,24 +84,28 @@ public sealed class PublishedFolderTests
         Assert.Empty(Directory.GetFileSystemEntries(game.Folder.Path));
     }
 
+    /// <param name="start">A shell's start of the game, <c>$0</c>, in the folder <c>$1</c>.</param>
     [PublishedTheory]
-    [InlineData("--data-dir")]
-    [InlineData("HOME")]
-    public void A_folder_path_that_is_no_text_is_refused_with_its_bytes_spelt_out(string from)
+    [InlineData("""exec "$0" --data-dir "$1/caf$(printf '\351')" """, @"caf\xE9")]
+    [InlineData("""exec "$0" --data-dir="$1/caf$(printf '\351')" """, @"caf\xE9")]
+    [InlineData("""HOME="$1/h$(printf '\351')me" XDG_DATA_HOME= exec "$0" """, @"h\xE9me/.local/share/Riverlodge")]
+    [InlineData("""cd "$1/w$(printf '\351')rk" && exec "$0" --data-dir data""", @"w\xE9rk/data")]
+    public void A_folder_path_that_is_no_text_is_refused_with_its_bytes_spelt_out(string start, string spelt)
     {
         using var folder = new TempFolder();
-        var command = from == "HOME"
-            ? $"export HOME=\"$(printf '%b' '{folder.Path}/h\\0351me')\" XDG_DATA_HOME= && exec '{game}'"
-            : $"exec '{game}' --data-dir \"$(printf '%b' '{folder.Path}/caf\\0351')\"";
+        var made = start.StartsWith("cd", StringComparison.Ordinal) ? """mkdir "$1/w$(printf '\351')rk" && """ : "";
 
-        using var process = new GameProcess(["sh", "-c", command], display: null);
+        using var process = new GameProcess(["sh", "-c", made + start, game, folder.Path], display: null);
         var outcome = process.AwaitExit();
+        var left = Directory.GetFileSystemEntries(folder.Path, "*", SearchOption.AllDirectories).Length;
+        // A name that is no text has no string that the runtime could delete it by.
+        using (var removal = Process.Start("sh", ["-c", "rm -rf \"$1\"/*", "sh", folder.Path]))
+            removal.WaitForExit();
 
         Assert.Equal(1, outcome.ExitCode);
-        var line = Assert.Single(outcome.Errors.Split('\n'));
-        Assert.StartsWith($"Progress cannot be kept in {folder.Path}/{(from == "HOME" ? "h\\xE9me" : "caf\\xE9")}", line);
-        Assert.EndsWith(": its path is not text, and would lead to another folder", line);
-        Assert.Empty(Directory.GetFileSystemEntries(folder.Path));
+        Assert.Equal($"Progress cannot be kept in {folder.Path}/{spelt}: its path is not text, and would lead to another "
+            + "folder", Assert.Single(outcome.Errors.Split('\n')));
+        Assert.Equal(made.Length > 0 ? 1 : 0, left);
     }
 
     [PublishedTheory(MakesImmutableFiles = true)]

@@ -10,9 +10,16 @@ namespace Riverlodge.Engine;
 /// </summary>
 public sealed class HeldFolder : IDisposable
 {
-    private const int ReadOnly = 0, Folder = 0x10000, CloseOnExec = 0x80000, EmptyPath = 0x1000;
-    private const int StatxInode = 0x100, StatxInodeOffset = 32, StatxDeviceOffset = 136;
+    private const int ReadOnly = 0, CloseOnExec = 0x80000, EmptyPath = 0x1000;
+    private const int StatxLinks = 0x4, StatxInode = 0x100;
+    private const int StatxLinksOffset = 16, StatxInodeOffset = 32, StatxDeviceOffset = 136;
     private const string Deleted = " (deleted)";
+
+    // Arm and Power number O_DIRECTORY apart from the rest.
+    private static readonly int Folder = RuntimeInformation.ProcessArchitecture
+        is Architecture.Arm or Architecture.Arm64 or Architecture.Armv6 or Architecture.Ppc64le
+        ? 0x4000
+        : 0x10000;
 
     private readonly SafeFileHandle? _handle;
 
@@ -53,16 +60,14 @@ public sealed class HeldFolder : IDisposable
         if (_handle is null)
             return null;
 
-        var status = new byte[256];
-        if (statx(_handle, "", EmptyPath, StatxInode, status) < 0)
-            throw new IOException(Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError()));
+        var status = statusOf(_handle);
         var inode = BitConverter.ToUInt64(status, StatxInodeOffset);
         var (major, minor) = (BitConverter.ToUInt32(status, StatxDeviceOffset),
             BitConverter.ToUInt32(status, StatxDeviceOffset + sizeof(uint)));
         return FormattableString.Invariant($"{major}:{minor}:{inode}");
     }
 
-    /// <summary>Where the folder is now: its path, or null once it has been deleted.</summary>
+    /// <summary>Where the folder is now: its path, or null once it has been deleted, and so has no name at all.</summary>
     public string? WhereNow()
     {
         if (_handle is null)
@@ -70,8 +75,11 @@ public sealed class HeldFolder : IDisposable
 
         try
         {
+            // Some file systems count no links of a folder at all, and for them the system marks the name it gives.
             var now = new FileInfo(Access).LinkTarget ?? Path;
-            return now.EndsWith(Deleted, StringComparison.Ordinal) ? null : now;
+            var isGone = BitConverter.ToUInt32(statusOf(_handle), StatxLinksOffset) == 0
+                || now.EndsWith(Deleted, StringComparison.Ordinal) && !Directory.Exists(now[..^Deleted.Length]);
+            return isGone ? null : now;
         }
         catch (IOException)
         {
@@ -83,6 +91,14 @@ public sealed class HeldFolder : IDisposable
     public string Shown(string text) => _handle is null ? text : text.Replace(Access, Path, StringComparison.Ordinal);
 
     public void Dispose() => _handle?.Dispose();
+
+    private static byte[] statusOf(SafeFileHandle handle)
+    {
+        var status = new byte[256];
+        if (statx(handle, "", EmptyPath, StatxLinks | StatxInode, status) < 0)
+            throw new IOException(Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError()));
+        return status;
+    }
 
     [DllImport("libc", EntryPoint = "open", SetLastError = true)]
     private static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);

@@ -78,7 +78,7 @@ public sealed class HeldFolder : IDisposable
             // Some file systems count no links of a folder at all, and for them the system marks the name it gives.
             var now = new FileInfo(Access).LinkTarget ?? Path;
             var isGone = BitConverter.ToUInt32(statusOf(_handle), StatxLinksOffset) == 0
-                || now.EndsWith(Deleted, StringComparison.Ordinal) && !Directory.Exists(now[..^Deleted.Length]);
+                || now.EndsWith(Deleted, StringComparison.Ordinal) && !Directory.Exists(now);
             return isGone ? null : now;
         }
         catch (IOException)

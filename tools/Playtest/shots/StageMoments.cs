@@ -12,7 +12,7 @@ internal static class StageMoments
     private const int CrewLevel = 8;
 
     /// <summary>As many as come back from the first trees together.</summary>
-    private const int Queueing = 16;
+    private const int Queueing = 14;
 
     /// <summary>Long enough for a crew that starts all at once to spread out over its work.</summary>
     private const float Bustle = 45;

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using MT;
 using MT.Game.SD_v2;
 using Riverlodge.Playtest;
@@ -99,8 +98,7 @@ public sealed class PublishedFolderTests
         var outcome = process.AwaitExit();
         var left = Directory.GetFileSystemEntries(folder.Path, "*", SearchOption.AllDirectories).Length;
         // A name that is no text has no string that the runtime could delete it by.
-        using (var removal = Process.Start("sh", ["-c", "rm -rf \"$1\"/*", "sh", folder.Path]))
-            removal.WaitForExit();
+        Tools.Run("sh", "-c", "rm -rf \"$1\"/*", "sh", folder.Path);
 
         Assert.Equal(1, outcome.ExitCode);
         Assert.Equal($"Progress cannot be kept in {folder.Path}/{spelt}: its path is not text, and would lead to another "
@@ -151,8 +149,7 @@ public sealed class PublishedFolderTests
         using var game = published(PublishedFactAttribute.AsAnotherUser);
         var oldSave = game.Folder[ProgressFile.OldName];
         File.WriteAllText(oldSave, "an old save that only its owner may read");
-        using (var chown = Process.Start("sh", ["-c", $"chown 65534:65534 '{game.Folder.Path}' && chmod 000 '{oldSave}'"]))
-            chown.WaitForExit();
+        Tools.Run("sh", "-c", "chown 65534:65534 \"$1\" && chmod 000 \"$2\"", "sh", game.Folder.Path, oldSave);
 
         var saved = game.Start().SaveNow();
         var outcome = game.Quit();

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using MT;
 using MT.Game.SD_v2;
 using Riverlodge.Playtest;
@@ -198,8 +197,7 @@ public sealed class PublishedSaveTests
     {
         using var game = published(PublishedFactAttribute.AsAnotherUser);
         File.WriteAllBytes(game.SavePath, SoundFile);
-        using (var chown = Process.Start("chown", ["-R", "65534:65534", game.Folder.Path]))
-            chown.WaitForExit();
+        Tools.Run("chown", "-R", "65534:65534", game.Folder.Path);
         // Left by a copy of another user's, and only that user may write it.
         File.WriteAllText(game.SavePath + ".tmp", "stale");
 

@@ -37,8 +37,7 @@ public sealed class DataFolderLockTests : IDisposable
         Assert.Empty(_log.Errors);
 
         // The runtime's own deletion names each file by its whole path, which is too long here.
-        using var removal = System.Diagnostics.Process.Start("rm", ["-rf", Directory.GetDirectories(_folder.Path)[0]]);
-        removal.WaitForExit();
+        Tools.Run("rm", "-rf", Directory.GetDirectories(_folder.Path)[0]);
     }
 
     /// <remarks>Linux's, where a name that no file removal takes holds the folder, whatever path leads to it.</remarks>

@@ -50,7 +50,10 @@ if [[ $(uname) == Linux ]]; then
   export PUBLISHED_GAME=$PWD/publish/$rid/Riverlodge
 fi
 
-# Under a culture with a decimal comma, where a number that is written or read the local way shows.
-dotnet test -c Release --no-build --nologo -- RunConfiguration.EnvironmentVariables.LC_ALL=de_DE.UTF-8
+# Under a culture with a decimal comma, where a number that is written or read the local way shows. Every wait of a
+# test gives up within a minute, or within a bound of its own for what takes long by itself; a test that hangs where
+# nothing waits, inside a headless game, is ended with its test run after three minutes.
+dotnet test -c Release --no-build --nologo --blame-hang-timeout 3m --blame-hang-dump-type none \
+  -- RunConfiguration.EnvironmentVariables.LC_ALL=de_DE.UTF-8
 
 [[ -n ${REQUIRE_WINDOW_TESTS:-} ]] || echo "The window tests were not all run. Missing: $missing" >&2

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using MT;
 using MT.Game.SD_v2;
 using Riverlodge.Content;
@@ -15,6 +16,8 @@ public sealed class MouseTests
     private const int Reach = 30;
 
     private static readonly Vector2 Ground = new(270, 400);
+
+    private static readonly TimeSpan StillFor = TimeSpan.FromSeconds(1);
 
     [WindowFact]
     public void A_tap_is_counted_and_a_click_on_a_card_buys_it()
@@ -96,12 +99,23 @@ public sealed class MouseTests
     /// The window once the land around a point has stopped moving. The pointer is moved off the window first, so that
     /// it is not in the picture.
     /// </summary>
+    /// <remarks>
+    /// The view eases into a zoom over many frames, and a busy machine draws so few that two pictures in a row may
+    /// show one frame: the land is still only once each picture has been like the one before for a while.
+    /// </remarks>
     private static Picture stillPicture(WindowedGame game, Vector2 around)
     {
         var last = game.Do("mousemove 1900 1190").Capture();
-        var picture = last;
-        game.Until(() => changeOf(last, last = picture = game.Capture(), around) < 0.02f);
-        return picture;
+        var since = Stopwatch.StartNew();
+        game.Until(() =>
+        {
+            var picture = game.Capture();
+            if (changeOf(last, picture, around) >= 0.02f)
+                since.Restart();
+            last = picture;
+            return since.Elapsed > StillFor;
+        });
+        return last;
     }
 
     /// <summary>The share of the pixels near a point that differ from one picture to the next.</summary>

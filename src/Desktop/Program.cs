@@ -26,6 +26,8 @@ internal static class Program
     private static ExitCode play(Options options)
     {
         DescriptorBudget.Check();
+        ThreadBudget.Check();
+        AddressSpaceBudget.Check();
         using var signals = new QuitSignals();
         using var dataLock = DataFolderLock.Take(options.DataFolder);
 

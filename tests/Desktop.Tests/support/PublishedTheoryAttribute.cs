@@ -4,4 +4,15 @@ namespace Riverlodge.Tests;
 internal sealed class PublishedTheoryAttribute : TheoryAttribute
 {
     public PublishedTheoryAttribute() => Skip = PublishedFactAttribute.ReasonToSkip;
+
+    /// <inheritdoc cref="PublishedFactAttribute.RunsAsAnotherUser"/>
+    public bool RunsAsAnotherUser
+    {
+        get;
+        init
+        {
+            field = value;
+            Skip ??= value && !Environment.IsPrivilegedProcess ? "Needs root, to start the game as another user." : null;
+        }
+    }
 }

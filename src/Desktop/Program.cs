@@ -8,6 +8,7 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        FileSizeLimit.FailWrites();
         ConsoleLog.Attach();
         try
         {

@@ -70,6 +70,10 @@ internal sealed class AnalyticsFile(string dataFolder, long rollOverBytes = 4 <<
 
             file.Write(line);
         }
+        catch (ArgumentOutOfRangeException failure) when (FileTooLarge.Is(failure))
+        {
+            throw FileTooLarge.Error(failure);
+        }
         finally
         {
             file.Dispose();

@@ -8,8 +8,8 @@ using Riverlodge.Playtest;
 namespace Riverlodge.Tests;
 
 /// <summary>
-/// The published game under the limits that a system sets on a process: on the user's threads and on its address
-/// space.
+/// The published game under the limits that a system sets on a process: on the user's threads, on its address space
+/// and on the size of a file.
 /// </summary>
 public sealed class LimitTests
 {
@@ -109,8 +109,30 @@ public sealed class LimitTests
         }
     }
 
+    [PublishedFact]
+    public void A_save_past_the_file_size_limit_fails_as_a_write_and_leaves_the_save_and_its_backup()
+    {
+        using var game = published(["prlimit", $"--fsize={SoundFile.Length / 2}"]);
+        File.WriteAllBytes(game.SavePath, SoundFile);
+        File.WriteAllBytes(game.SavePath + ".bak", SoundBackup);
+
+        var outcome = game.Start().Quit();
+
+        Assert.Equal(3, outcome.ExitCode);
+        Assert.All(outcome.Errors.Split('\n'), line =>
+            Assert.StartsWith($"Could not save {game.SavePath}: File too large", line));
+        Assert.Equal(SoundFile, File.ReadAllBytes(game.SavePath));
+        Assert.Equal(SoundBackup, File.ReadAllBytes(game.SavePath + ".bak"));
+        Assert.Empty(Directory.GetFiles(game.Folder.Path, "*.tmp"));
+    }
+
     /// <summary>What starts a program as the test's user, with the program's path and arguments after it.</summary>
     private string[] asTheUser => ["setpriv", $"--reuid={_user}", $"--regid={_user}", "--clear-groups"];
+
+    private static WindowedGame published(string[]? launcher = null) => new(display: new VirtualDisplay(800, 600))
+    {
+        Program = [.. launcher ?? [], PublishedFactAttribute.Executable!],
+    };
 
     /// <summary>The published game as the test's user, on a save in world 2 with 1234 coins.</summary>
     private WindowedGame gameOfTheUser(string[] limit)

@@ -8,6 +8,7 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        DiagnosticChannels.Remove();
         FileSizeLimit.FailWrites();
         ConsoleLog.Attach();
         try

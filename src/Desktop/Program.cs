@@ -8,6 +8,8 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        DiagnosticChannels.Remove();
+        FileSizeLimit.FailWrites();
         ConsoleLog.Attach();
         try
         {
@@ -27,6 +29,8 @@ internal static class Program
     {
         RawPath.Check(options.DataFolder);
         DescriptorBudget.Check();
+        ThreadBudget.Check();
+        AddressSpaceBudget.Check();
         using var signals = new QuitSignals();
         using var dataLock = DataFolderLock.Take(options.DataFolder);
 

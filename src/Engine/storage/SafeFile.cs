@@ -23,6 +23,10 @@ public static class SafeFile
             }
             disk.Rename(draft, path);
         }
+        catch (ArgumentOutOfRangeException failure) when (FileTooLarge.Is(failure))
+        {
+            throw FileTooLarge.Error(failure);
+        }
         finally
         {
             if (File.Exists(draft))

@@ -70,6 +70,10 @@ internal sealed class AnalyticsFile(HeldFolder dataFolder, long rollOverBytes = 
 
             file.Write(line);
         }
+        catch (ArgumentOutOfRangeException failure) when (FileTooLarge.Is(failure))
+        {
+            throw FileTooLarge.Error(failure);
+        }
         finally
         {
             file.Dispose();

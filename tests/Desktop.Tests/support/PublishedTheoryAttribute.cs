@@ -15,4 +15,15 @@ internal sealed class PublishedTheoryAttribute : TheoryAttribute
             Skip ??= value ? ImmutableFile.ReasonToSkip : null;
         }
     }
+
+    /// <inheritdoc cref="PublishedFactAttribute.RunsAsAnotherUser"/>
+    public bool RunsAsAnotherUser
+    {
+        get;
+        init
+        {
+            field = value;
+            Skip ??= value && !Environment.IsPrivilegedProcess ? "Needs root, to start the game as another user." : null;
+        }
+    }
 }

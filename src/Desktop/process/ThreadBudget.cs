@@ -1,0 +1,76 @@
+using System.Globalization;
+
+namespace Riverlodge.Desktop;
+
+/// <summary>
+/// Whether the user may start threads enough to play. The limit counts every thread of the user's on the machine, this
+/// game's among them. A session takes a dozen threads of the runtime's, and a software driver draws with two for each
+/// processor; each quit signal takes one more as it arrives. Short of them, the start hangs, or the runtime ends the
+/// process with no more than "Out of memory", and a quit signal does so in place of the save. So such a start is
+/// refused before anything is read or written.
+/// </summary>
+internal static class ThreadBudget
+{
+    /// <summary>The rights that hold the limit off, whoever the user: to manage resources, and the system.</summary>
+    private const ulong Exempting = (1UL << 24) | (1UL << 21);
+
+    /// <summary>What a session takes beyond those that run at its start, with some to spare.</summary>
+    public static int Needed => 16 + 2 * Environment.ProcessorCount;
+
+    /// <exception cref="StartFailure">Fewer threads than <see cref="Needed"/> are free to the user.</exception>
+    public static void Check()
+    {
+        // Windows has no such limit.
+        if (!ResourceLimit.TryRaise(ResourceLimit.Processes, out var limit) || isExempt(out var user))
+            return;
+
+        var free = (long)limit - threadsOf(user);
+        if (free < Needed)
+        {
+            throw new StartFailure(FormattableString.Invariant(
+                $"The game cannot run here: only {free} threads are free to this user, and it needs {Needed}."));
+        }
+    }
+
+    /// <summary>Whether the system lets the process start threads past the limit: root's, or one with rights.</summary>
+    /// <param name="user">The real user, whose threads the limit counts.</param>
+    private static bool isExempt(out string user)
+    {
+        var status = fieldsOf("/proc/self/status") ?? [];
+        user = status.GetValueOrDefault("Uid", "0").Split('\t')[0];
+        var rights = ulong.Parse(
+            status.GetValueOrDefault("CapEff", "0"), NumberStyles.HexNumber, CultureInfo.InvariantCulture);
+        return user == "0" || (rights & Exempting) != 0;
+    }
+
+    /// <summary>The threads of every process of the user's that this process can see.</summary>
+    private static long threadsOf(string user)
+    {
+        var threads = 0L;
+        foreach (var process in Directory.EnumerateDirectories("/proc"))
+        {
+            // A process may end while it is looked at; a name that is no number is no process.
+            if (!char.IsAsciiDigit(Path.GetFileName(process)[0])
+                || fieldsOf(Path.Combine(process, "status")) is not { } status)
+                continue;
+            if (status.GetValueOrDefault("Uid", "").Split('\t')[0] == user
+                && long.TryParse(status.GetValueOrDefault("Threads"), CultureInfo.InvariantCulture, out var count))
+                threads += count;
+        }
+
+        return threads;
+    }
+
+    private static Dictionary<string, string>? fieldsOf(string path)
+    {
+        try
+        {
+            return File.ReadLines(path).Select(line => line.Split(':', 2)).Where(pair => pair.Length == 2)
+                .ToDictionary(pair => pair[0], pair => pair[1].Trim());
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,13 @@
+namespace Riverlodge.Engine;
+
+/// <summary>
+/// A write past the system's limit on the size of a file. The runtime reports one as an argument out of range, which
+/// names neither the file nor the limit; it is an error of the disk's, as a full one is.
+/// </summary>
+public static class FileTooLarge
+{
+    public static bool Is(ArgumentOutOfRangeException failure) => failure.ParamName == "value";
+
+    /// <summary>Says so in the system's own words.</summary>
+    public static IOException Error(ArgumentOutOfRangeException failure) => new("File too large", failure);
+}

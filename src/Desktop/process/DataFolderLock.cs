@@ -135,7 +135,7 @@ internal sealed class DataFolderLock : IDisposable
     /// Does to the save and its backup what a save does, with what they hold now: a file that cannot be replaced,
     /// being immutable or a file mounted over, would fail every save of the session. It stays as it was either way.
     /// What is not a regular file, or is too large to be a save, is the load's to set aside, and a disk too full for
-    /// the try is the saves' to report.
+    /// the try, or a limit on the size of files below theirs, is the saves' to report.
     /// </summary>
     /// <exception cref="StartFailure">One of them cannot be replaced.</exception>
     private static void tryReplacing(HeldFolder folder)
@@ -149,7 +149,7 @@ internal sealed class DataFolderLock : IDisposable
             {
                 SafeFile.Replace(path, content);
             }
-            catch (IOException full) when (full.HResult is NoSpace or NoQuota)
+            catch (IOException full) when (full.HResult is NoSpace or NoQuota or FileTooLarge.Number)
             {
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

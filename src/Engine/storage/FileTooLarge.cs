@@ -6,8 +6,12 @@ namespace Riverlodge.Engine;
 /// </summary>
 public static class FileTooLarge
 {
+    /// <summary>The system's number for the error, the same on Linux and macOS, which the error carries.</summary>
+    public const int Number = 27;
+
     public static bool Is(ArgumentOutOfRangeException failure) => failure.ParamName == "value";
 
     /// <summary>Says so in the system's own words.</summary>
-    public static IOException Error(ArgumentOutOfRangeException failure) => new("File too large", failure);
+    public static IOException Error(ArgumentOutOfRangeException failure) =>
+        new("File too large", failure) { HResult = Number };
 }

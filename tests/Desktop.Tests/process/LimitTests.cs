@@ -112,11 +112,14 @@ public sealed class LimitTests
     [PublishedFact]
     public void A_save_past_the_file_size_limit_fails_as_a_write_and_leaves_the_save_and_its_backup()
     {
-        using var game = published(["prlimit", $"--fsize={SoundFile.Length / 2}"]);
+        using var game = published();
         File.WriteAllBytes(game.SavePath, SoundFile);
         File.WriteAllBytes(game.SavePath + ".bak", SoundBackup);
+        game.Start();
 
-        var outcome = game.Start().Quit();
+        // Set on the game that plays: under so small a limit the runtime could not even start.
+        Assert.Equal(0, Tools.Run("prlimit", "--pid", $"{game.Process.Id}", $"--fsize={SoundFile.Length / 2}"));
+        var outcome = game.Quit();
 
         Assert.Equal(3, outcome.ExitCode);
         Assert.All(outcome.Errors.Split('\n'), line =>

@@ -44,6 +44,9 @@ internal sealed class GameProcess : IDisposable
 
     public bool HasExited => _process.HasExited;
 
+    /// <summary>The process's number, which the game keeps: the command that starts it hands over its own.</summary>
+    public int Id => _process.Id;
+
     /// <inheritdoc cref="ProcessSignals.Signal"/>
     public GameProcess Signal(string name)
     {

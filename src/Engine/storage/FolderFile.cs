@@ -269,8 +269,9 @@ public static class FolderFile
     [DllImport("libc", EntryPoint = "open", SetLastError = true)]
     private static extern int openFile([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
 
+    /// <summary>The status of an open file, which the folder that the process holds is read by too.</summary>
     [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
-    private static extern int statx(
+    internal static extern int statx(
         SafeFileHandle descriptor, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mask,
         [Out] byte[] status);
 

@@ -95,16 +95,11 @@ public sealed class HeldFolder : IDisposable
     private static byte[] statusOf(SafeFileHandle handle)
     {
         var status = new byte[256];
-        if (statx(handle, "", EmptyPath, StatxLinks | StatxInode, status) < 0)
+        if (FolderFile.statx(handle, "", EmptyPath, StatxLinks | StatxInode, status) < 0)
             throw new IOException(Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError()));
         return status;
     }
 
     [DllImport("libc", EntryPoint = "open", SetLastError = true)]
     private static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
-
-    [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
-    private static extern int statx(
-        SafeFileHandle descriptor, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mask,
-        [Out] byte[] status);
 }

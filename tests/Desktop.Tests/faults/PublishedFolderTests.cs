@@ -18,7 +18,7 @@ public sealed class PublishedFolderTests
     [InlineData("through the root of the process")]
     public void A_second_copy_on_the_same_folder_by_another_path_is_refused_with_the_lock_deleted(string how)
     {
-        using var game = published();
+        using var game = WindowedGame.Published();
         using var links = new TempFolder();
         game.Start();
         File.Delete(game.Folder["lock"]);
@@ -40,7 +40,7 @@ public sealed class PublishedFolderTests
     [InlineData("moved away, and a link to another put in its place")]
     public void A_folder_moved_away_under_the_game_takes_its_saves_wherever_it_went(string what)
     {
-        using var game = published();
+        using var game = WindowedGame.Published();
         using var elsewhere = new TempFolder();
         File.WriteAllBytes(game.SavePath, SoundFile);
         var (moved, other) = (elsewhere["moved"], elsewhere["other"]);
@@ -70,7 +70,7 @@ public sealed class PublishedFolderTests
     [PublishedFact]
     public void A_folder_deleted_under_the_game_gets_no_save_and_the_line_says_so()
     {
-        using var game = published();
+        using var game = WindowedGame.Published();
         game.Start();
 
         Directory.Delete(game.Folder.Path, recursive: true);
@@ -146,7 +146,7 @@ public sealed class PublishedFolderTests
     [PublishedFact(RunsAsAnotherUser = true)]
     public void An_old_save_that_cannot_be_opened_still_gives_its_head_start_and_goes()
     {
-        using var game = published(PublishedFactAttribute.AsAnotherUser);
+        using var game = WindowedGame.Published(PublishedFactAttribute.AsAnotherUser);
         var oldSave = game.Folder[ProgressFile.OldName];
         File.WriteAllText(oldSave, "an old save that only its owner may read");
         Tools.Run("sh", "-c", "chown 65534:65534 \"$1\" && chmod 000 \"$2\"", "sh", game.Folder.Path, oldSave);
@@ -160,12 +160,6 @@ public sealed class PublishedFolderTests
     }
 
     private static string game => PublishedFactAttribute.Executable!;
-
-    /// <param name="launcher">What starts the game, with the game's path and options after it.</param>
-    private static WindowedGame published(string[]? launcher = null) => new(display: new VirtualDisplay(800, 600))
-    {
-        Program = [.. launcher ?? [], PublishedFactAttribute.Executable!],
-    };
 
     /// <returns>The one line that says why.</returns>
     private static string refused(VirtualDisplay display, string[] command)

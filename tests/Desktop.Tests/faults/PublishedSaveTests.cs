@@ -26,7 +26,7 @@ public sealed class PublishedSaveTests
     [InlineData("a link to a sound save outside the folder")]
     public void A_damaged_save_gives_way_to_its_backup_and_that_stays(string damage)
     {
-        using var game = published();
+        using var game = WindowedGame.Published();
         plantWithBackup(game, damage);
 
         var saved = game.Start().SaveNow();
@@ -66,7 +66,7 @@ public sealed class PublishedSaveTests
                 break;
         }
         var planted = kept(record);
-        using var game = published();
+        using var game = WindowedGame.Published();
         File.WriteAllBytes(game.SavePath, fileOf(record));
         Assert.InRange(new FileInfo(game.SavePath).Length, 0, FileStore.LargestFile);
 
@@ -86,7 +86,7 @@ public sealed class PublishedSaveTests
     [InlineData(">&- 2>&-")]
     public void A_closed_console_loses_the_lines_and_nothing_else(string closing)
     {
-        using var game = published(["sh", "-c", $"exec \"$0\" \"$@\" {closing}"]);
+        using var game = WindowedGame.Published(["sh", "-c", $"exec \"$0\" \"$@\" {closing}"]);
         File.WriteAllBytes(game.SavePath, SoundFile[..^10]);
         File.WriteAllBytes(game.SavePath + ".bak", SoundFile);
 
@@ -165,7 +165,7 @@ public sealed class PublishedSaveTests
     [InlineData("a pipe", ".tmp")]
     public void Nothing_in_a_drafts_place_is_written_through_or_becomes_the_save(string what, string draft)
     {
-        using var game = published();
+        using var game = WindowedGame.Published();
         using var outside = new TempFolder();
         File.WriteAllBytes(game.SavePath, SoundFile);
         File.WriteAllText(outside["theirs"], "someone else's");
@@ -195,7 +195,7 @@ public sealed class PublishedSaveTests
     [PublishedFact(RunsAsAnotherUser = true)]
     public void A_stale_draft_of_another_user_gives_way_to_the_first_save()
     {
-        using var game = published(PublishedFactAttribute.AsAnotherUser);
+        using var game = WindowedGame.Published(PublishedFactAttribute.AsAnotherUser);
         File.WriteAllBytes(game.SavePath, SoundFile);
         Tools.Run("chown", "-R", "65534:65534", game.Folder.Path);
         // Left by a copy of another user's, and only that user may write it.
@@ -216,7 +216,7 @@ public sealed class PublishedSaveTests
     [InlineData("a pipe")]
     public void What_is_no_old_save_of_its_own_grants_no_head_start_over_a_save(string what)
     {
-        using var game = published();
+        using var game = WindowedGame.Published();
         using var outside = new TempFolder();
         File.WriteAllBytes(game.SavePath, SoundFile);
         File.WriteAllText(outside["old"], "an old save");
@@ -246,7 +246,7 @@ public sealed class PublishedSaveTests
     [PublishedFact]
     public void An_old_save_gives_its_head_start_over_a_save_which_is_kept_beside_it_and_said_so()
     {
-        using var game = published();
+        using var game = WindowedGame.Published();
         File.WriteAllBytes(game.SavePath, SoundFile);
         File.WriteAllText(game.Folder[ProgressFile.OldName], "an old save");
 
@@ -263,7 +263,7 @@ public sealed class PublishedSaveTests
     [PublishedFact(MakesImmutableFiles = true)]
     public void An_old_save_that_cannot_be_deleted_gives_its_head_start_once()
     {
-        using var game = published();
+        using var game = WindowedGame.Published();
         File.WriteAllText(game.Folder[ProgressFile.OldName], "an old save");
         using var immutable = new ImmutableFile(game.Folder[ProgressFile.OldName]);
 
@@ -292,7 +292,7 @@ public sealed class PublishedSaveTests
     public void What_stands_where_the_lock_or_the_id_belongs_is_set_aside_and_leads_nowhere(
         string name, string stranger)
     {
-        using var game = published();
+        using var game = WindowedGame.Published();
         var elsewhere = game.Folder["elsewhere"];
         var path = game.Folder[name];
         switch (stranger)
@@ -322,12 +322,6 @@ public sealed class PublishedSaveTests
         Assert.Equal(stranger == "a link" ? "another's" : null,
             File.Exists(elsewhere) ? File.ReadAllText(elsewhere) : null);
     }
-
-    /// <param name="launcher">What starts the game, with the game's path and options after it.</param>
-    private static WindowedGame published(string[]? launcher = null) => new(display: new VirtualDisplay(800, 600))
-    {
-        Program = [.. launcher ?? [], PublishedFactAttribute.Executable!],
-    };
 
     private static void plantWithBackup(WindowedGame game, string damage)
     {

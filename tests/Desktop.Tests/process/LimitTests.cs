@@ -112,7 +112,7 @@ public sealed class LimitTests
     [PublishedFact]
     public void A_save_past_the_file_size_limit_fails_as_a_write_and_leaves_the_save_and_its_backup()
     {
-        using var game = published();
+        using var game = WindowedGame.Published();
         File.WriteAllBytes(game.SavePath, SoundFile);
         File.WriteAllBytes(game.SavePath + ".bak", SoundBackup);
         game.Start();
@@ -135,7 +135,7 @@ public sealed class LimitTests
     public void The_published_game_leaves_no_channel_of_the_runtime_in_the_temp_folder(string end)
     {
         using var temp = new TempFolder();
-        using var game = published();
+        using var game = WindowedGame.Published();
         game.Display.Variables["TMPDIR"] = temp.Path;
 
         if (end == "a kill while it plays")
@@ -169,7 +169,7 @@ public sealed class LimitTests
     public void A_start_removes_the_channels_of_processes_that_are_gone_and_no_others()
     {
         using var temp = new TempFolder();
-        using var game = published();
+        using var game = WindowedGame.Published();
         game.Display.Variables["TMPDIR"] = temp.Path;
         using var gone = Process.Start("true")!;
         gone.WaitForExit();
@@ -193,11 +193,6 @@ public sealed class LimitTests
 
     /// <summary>What starts a program as the test's user, with the program's path and arguments after it.</summary>
     private string[] asTheUser => ["setpriv", $"--reuid={_user}", $"--regid={_user}", "--clear-groups"];
-
-    private static WindowedGame published(string[]? launcher = null) => new(display: new VirtualDisplay(800, 600))
-    {
-        Program = [.. launcher ?? [], PublishedFactAttribute.Executable!],
-    };
 
     /// <summary>The published game as the test's user, on a save in world 2 with 1234 coins.</summary>
     private WindowedGame gameOfTheUser(string[] limit)

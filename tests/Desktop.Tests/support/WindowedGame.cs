@@ -26,6 +26,13 @@ internal sealed class WindowedGame : IDisposable
             Saves.FileIn(Folder.Path).Save(record);
     }
 
+    /// <summary>The game that publish.sh made, on a small screen of its own.</summary>
+    /// <param name="launcher">What starts the game, with the game's path and options after it.</param>
+    public static WindowedGame Published(string[]? launcher = null) => new(display: new VirtualDisplay(800, 600))
+    {
+        Program = [.. launcher ?? [], PublishedFactAttribute.Executable!],
+    };
+
     /// <summary>The command that starts the game.</summary>
     public string[] Program { get; init; } = GameProcess.Game;
 

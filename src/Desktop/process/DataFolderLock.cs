@@ -76,7 +76,10 @@ internal sealed class DataFolderLock : IDisposable
             if (failure is HeldElsewhere)
                 throw new StartFailure($"Another copy of the game is already running on {folder}.");
             if (failure is IOException or UnauthorizedAccessException or NotSupportedException)
-                throw new StartFailure($"Progress cannot be kept in {folder}: {reasonOf(failure)}");
+            {
+                var reason = reasonOf(failure);
+                throw new StartFailure($"Progress cannot be kept in {folder}: {held?.Shown(reason) ?? reason}");
+            }
             throw;
         }
     }

@@ -34,9 +34,13 @@ internal sealed class PublishedFactAttribute : FactAttribute
         init
         {
             field = value;
-            Skip ??= value && !Environment.IsPrivilegedProcess ? "Needs root, to start the game as another user." : null;
+            Skip ??= value ? PublishedFactAttribute.AnotherUserReasonToSkip : null;
         }
     }
+
+    /// <summary>None where the tests run as root, who may start the game as another user.</summary>
+    public static string? AnotherUserReasonToSkip =>
+        Environment.IsPrivilegedProcess ? null : "Needs root, to start the game as another user.";
 
     /// <summary>What starts a program as nobody, with the program's path and arguments after it.</summary>
     public static string[] AsAnotherUser => ["setpriv", "--reuid=65534", "--regid=65534", "--clear-groups"];

@@ -23,7 +23,7 @@ internal sealed class PublishedTheoryAttribute : TheoryAttribute
         init
         {
             field = value;
-            Skip ??= value && !Environment.IsPrivilegedProcess ? "Needs root, to start the game as another user." : null;
+            Skip ??= value ? PublishedFactAttribute.AnotherUserReasonToSkip : null;
         }
     }
 }

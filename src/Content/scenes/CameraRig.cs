@@ -18,8 +18,8 @@ internal static class CameraRig
     private const float WidestAspect = 5;
 
     /// <summary>
-    /// The shape of window at which the starting zoom frames a stage from side to side: a taller one sees as much across
-    /// and more up and down, so that the camp, its queue, the dam and both woods stay in view.
+    /// The shape of window at which the starting zoom frames a stage from side to side: a taller one sees as much
+    /// across and more up and down, so that the camp, its queue, the dam and both woods stay in view.
     /// </summary>
     private const float NarrowestAspect = 9f / 16;
 

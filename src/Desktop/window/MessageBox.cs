@@ -15,16 +15,20 @@ internal static unsafe class MessageBox
     /// </summary>
     private const int ColumnWidth = 6, SideMargins = 2 * 12, LineHeight = 13, ButtonsHeight = 69;
 
-    /// <summary>Room left on the screen for a window manager's frame and a panel that the usable area forgets.</summary>
+    /// <summary>
+    /// Room left on the screen for a window manager's frame, and a panel that the usable area forgets.
+    /// </summary>
     private const int FrameRoom = 64;
 
     /// <summary>As wide as a line is read at a glance, and as tall as a box is still read whole.</summary>
     private const int MostColumns = 100, MostRows = 16;
 
-    /// <summary>So few lines that a box of them still says what went wrong, on the smallest screen that plays.</summary>
+    /// <summary>So few lines that a box of them still says what went wrong on the smallest screen that plays.</summary>
     private const int FewestRows = 5;
 
-    /// <summary>Marks where a long name, or a part of the text, was left out of the box. The line has them whole.</summary>
+    /// <summary>
+    /// Marks where a long name, or a part of the text, was left out of the box; the line has them whole.
+    /// </summary>
     private const string Cut = "...";
 
     /// <summary>Where the size of the screen cannot be learnt.</summary>

@@ -165,7 +165,8 @@ public sealed class FileStore
     public bool Save(string file, IReadOnlyList<(string Key, Func<string> Compose)> entries)
     {
         var path = pathOf(file);
-        LastWriteFailed = !isFolderThere(path) || !attempt($"save {path}", () => write(path, entries), anyFailure: true);
+        LastWriteFailed =
+            !isFolderThere(path) || !attempt($"save {path}", () => write(path, entries), anyFailure: true);
         return !LastWriteFailed;
     }
 

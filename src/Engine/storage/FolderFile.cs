@@ -21,7 +21,9 @@ public static class FolderFile
     private const int EmptyPath = 0x1000, StatxType = 1, StatxModeOffset = 28, StatModeOffset = 4;
     private const int HereFolder = -100, NoFollowLink = 0x100, StatxSize = 0x200, StatxSizeOffset = 40;
 
-    /// <summary>How often a file that vanishes between its making and its opening is made again before that fails.</summary>
+    /// <summary>
+    /// How often a file that vanishes between its making and its opening is made again, before it fails.
+    /// </summary>
     private const int AppendAttempts = 3;
     private const int GetStatusFlags = 3, SetStatusFlags = 4, LockExclusive = 2, LockNoWait = 4;
 

@@ -31,13 +31,15 @@ public sealed class HeldFolder : IDisposable
     /// <summary>The folder's path when it was opened, which the lines that speak of it name.</summary>
     public string Path { get; }
 
-    /// <summary>The path that its files are reached by: a name of the open folder on Linux, its path elsewhere.</summary>
+    /// <summary>
+    /// The path that its files are reached by: a name of the open folder on Linux, elsewhere its path.
+    /// </summary>
     public string Access { get; }
 
     /// <summary>A folder reached by its path alone, as any folder is where the system cannot hold one.</summary>
     public static HeldFolder ByPath(string path) => new(path, null, path);
 
-    /// <summary>Opens the folder at the path, following a link there: the player may keep the folder anywhere.</summary>
+    /// <summary>Opens the folder at the path, following a link there: a player may keep the folder anywhere.</summary>
     /// <exception cref="IOException">It cannot be opened.</exception>
     public static HeldFolder Open(string path)
     {
@@ -67,7 +69,7 @@ public sealed class HeldFolder : IDisposable
         return FormattableString.Invariant($"{major}:{minor}:{inode}");
     }
 
-    /// <summary>Where the folder is now: its path, or null once it has been deleted, and so has no name at all.</summary>
+    /// <summary>Where the folder is now: its path, or null once it has been deleted and has no name at all.</summary>
     public string? WhereNow()
     {
         if (_handle is null)

@@ -45,7 +45,10 @@ internal sealed class AnalyticsFile(HeldFolder dataFolder, long rollOverBytes = 
         {
             // Said once: the file is not the game's, and stays as it is.
             if (!_hasSaidSkipped)
-                Log.Error(dataFolder.Shown($"{_path} is {stranger.Found}, not a file of the game's, so analytics are not written"));
+            {
+                Log.Error(dataFolder.Shown(
+                    $"{_path} is {stranger.Found}, not a file of the game's, so analytics are not written"));
+            }
             _hasSaidSkipped = true;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

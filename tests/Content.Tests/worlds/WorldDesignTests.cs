@@ -73,7 +73,8 @@ public sealed class WorldDesignTests
             // Where those bought while the water rises wait, once the dam crew's others hold the meadow's places.
             Vector3[] dry =
             [
-                .. placesOf(stage._woodZone_s2._scheme), .. placesOf(crews._waitZone_s2), .. sparesOf(crews._waitZone_s1),
+                .. placesOf(stage._woodZone_s2._scheme), .. placesOf(crews._waitZone_s2),
+                .. sparesOf(crews._waitZone_s1),
             ];
             Assert.All(dry, point => Assert.Equal(Layers.Land, groundUnder(point).Collider.Owner.Layer));
         });
@@ -113,7 +114,8 @@ public sealed class WorldDesignTests
         assertApart([.. placesOf(flood), .. sparesOf(flood)], crew, BeaverModel.Length);
         Assert.All(placesOf(flood).Concat(sparesOf(flood)), place => Assert.All(
             placesOf(dam).Concat(sparesOf(dam)),
-            wait => Assert.True(level(place - wait) >= gathering, $"{Spot.Of(place)} is among the dam's waiting crew.")));
+            wait => Assert.True(
+                level(place - wait) >= gathering, $"{Spot.Of(place)} is among the dam's waiting crew.")));
         Assert.True(placesOf(stage._woodZone_s1._scheme).Count >= most(BalanceParameter.WoodsSt1));
         Assert.True(placesOf(stage._woodZone_s2._scheme).Count >= most(BalanceParameter.WoodsSt2));
 

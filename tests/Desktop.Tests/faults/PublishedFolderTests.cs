@@ -101,8 +101,9 @@ public sealed class PublishedFolderTests
         Tools.Run("sh", "-c", "rm -rf \"$1\"/*", "sh", folder.Path);
 
         Assert.Equal(1, outcome.ExitCode);
-        Assert.Equal($"Progress cannot be kept in {folder.Path}/{spelt}: its path is not text, and would lead to another "
-            + "folder", Assert.Single(outcome.Errors.Split('\n')));
+        Assert.Equal(
+            $"Progress cannot be kept in {folder.Path}/{spelt}: its path is not text, and would lead to another folder",
+            Assert.Single(outcome.Errors.Split('\n')));
         Assert.Equal(made.Length > 0 ? 1 : 0, left);
     }
 
@@ -139,7 +140,8 @@ public sealed class PublishedFolderTests
         var outcome = refused(display, [.. MountFactAttribute.Launcher, "sh", "-c", MountedOver, "sh",
             outside["over"], folder[ProgressFile.Name], PublishedFactAttribute.Executable!, "--data-dir", folder.Path]);
 
-        Assert.StartsWith($"Progress cannot be kept in {folder.Path}: {ProgressFile.Name} cannot be replaced (", outcome);
+        Assert.StartsWith(
+            $"Progress cannot be kept in {folder.Path}: {ProgressFile.Name} cannot be replaced (", outcome);
         Assert.Equal(SoundFile, File.ReadAllBytes(folder[ProgressFile.Name]));
     }
 

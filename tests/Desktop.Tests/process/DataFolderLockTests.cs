@@ -32,8 +32,9 @@ public sealed class DataFolderLockTests : IDisposable
         }
 
         using var again = HeldFolder.Open(deep);
-        Assert.Equal("second", new FileStore(again).Load(ProgressFile.Name, "key", text => text));
-        Assert.Equal("first", new FileStore(again).Load(ProgressFile.Name + FileStore.BackupSuffix, "key", text => text));
+        var kept = new FileStore(again);
+        Assert.Equal("second", kept.Load(ProgressFile.Name, "key", text => text));
+        Assert.Equal("first", kept.Load(ProgressFile.Name + FileStore.BackupSuffix, "key", text => text));
         Assert.Empty(_log.Errors);
 
         // The runtime's own deletion names each file by its whole path, which is too long here.
@@ -52,8 +53,8 @@ public sealed class DataFolderLockTests : IDisposable
         using var first = DataFolderLock.Take(_folder.Path);
         var again = how switch
         {
-            _ when how.EndsWith("through a link", StringComparison.Ordinal) => Directory.CreateSymbolicLink(_folder.Path + "-link", _folder.Path)
-                .FullName,
+            _ when how.EndsWith("through a link", StringComparison.Ordinal) =>
+                Directory.CreateSymbolicLink(_folder.Path + "-link", _folder.Path).FullName,
             "it is taken again through the root of the process" => "/proc/self/root" + _folder.Path,
             _ => _folder.Path,
         };
@@ -123,7 +124,8 @@ public sealed class DataFolderLockTests : IDisposable
     {
         File.WriteAllText(_folder[ProgressFile.Name], "the save");
         File.WriteAllText(_folder[ProgressFile.Name + FileStore.BackupSuffix], "the backup");
-        string[] before = [_folder[ProgressFile.Name], _folder[ProgressFile.Name + FileStore.BackupSuffix], _folder["lock"]];
+        string[] before =
+            [_folder[ProgressFile.Name], _folder[ProgressFile.Name + FileStore.BackupSuffix], _folder["lock"]];
         using var immutable = new ImmutableFile(_folder[name]);
 
         var refusal = Assert.Throws<StartFailure>(() => DataFolderLock.Take(_folder.Path));

@@ -16,5 +16,7 @@ public sealed class TestGroups(ITestAssembly assembly, IMessageSink diagnostics)
     public string DisplayName => "side by side, or in turns in this process";
 
     public ITestCollection Get(ITypeInfo testClass) =>
-        testClass.GetCustomAttributes(typeof(SideBySideAttribute)).Any() ? _ownCollections.Get(testClass) : _inThisProcess;
+        testClass.GetCustomAttributes(typeof(SideBySideAttribute)).Any()
+            ? _ownCollections.Get(testClass)
+            : _inThisProcess;
 }

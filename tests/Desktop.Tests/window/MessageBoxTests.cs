@@ -13,7 +13,8 @@ public sealed class MessageBoxTests
     [InlineData(128, 1280, 800)]
     [InlineData(4000, 1280, 800)]
     [InlineData(4000, 640, 480)]
-    public void The_box_of_a_refused_folder_fits_the_screen_while_its_line_stays_whole(int length, int width, int height)
+    public void The_box_of_a_refused_folder_fits_the_screen_while_its_line_stays_whole(
+        int length, int width, int height)
     {
         using var display = new VirtualDisplay(width, height);
         using var folder = new TempFolder();

@@ -21,8 +21,8 @@ internal sealed class Outskirts
 
     /// <summary>Below the first stage.</summary>
     public static Outskirts Lowland { get; } = new(new Valley(1.2f,
-        Bend.Seam(-110), Bend.Seam(-60), new(-40, -3, 1.4f), new(-28, 3, 1.5f, 1), new(-19, -2.5f, 1.6f, 0, 1.5f), new(-11, -0.5f, 1.2f),
-        new(-5, 2.2f, 1.3f, 1.2f), Bend.Seam(0)));
+        Bend.Seam(-110), Bend.Seam(-60), new(-40, -3, 1.4f), new(-28, 3, 1.5f, 1), new(-19, -2.5f, 1.6f, 0, 1.5f),
+        new(-11, -0.5f, 1.2f), new(-5, 2.2f, 1.3f, 1.2f), Bend.Seam(0)));
 
     /// <summary>Above the last stage: the lake that feeds the river.</summary>
     public static Outskirts Lake { get; } = new(

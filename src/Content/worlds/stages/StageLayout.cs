@@ -49,7 +49,6 @@ internal sealed record StageLayout(string Name, Valley Valley)
     /// <summary>Each layout's gathering, laid out at its first use, since it tries hundreds of lattices.</summary>
     private static readonly ConditionalWeakTable<StageLayout, Refuge> Refuges = new();
 
-
     /// <summary>How far up the valley the dam stands. The valley must have a bend there.</summary>
     public required float DamUp { get; init; }
 

@@ -90,7 +90,7 @@ public sealed class ProgressFile(FileStore store)
     /// Refuses the two values that play cannot go on from. Everything else that no build writes, such as a negative
     /// purse, an overfull bar or a stage built beyond whole, plays on as it is.
     /// </summary>
-    /// <exception cref="JsonException">The record holds a value that play never leads to and cannot go on from.</exception>
+    /// <exception cref="JsonException">The record holds a value that play cannot go on from.</exception>
     private static SD_Cont sound(SD_Cont record)
     {
         // No world comes before the first, and past the last the prices and earnings run off every curve, until the

@@ -27,7 +27,7 @@ internal static class Program
 
     private static ExitCode play(Options options)
     {
-        RawPath.Check(options.DataFolder);
+        RawPath.Check(options.DataFolder, options.DataFolderAsGiven);
         DescriptorBudget.Check();
         ThreadBudget.Check();
         AddressSpaceBudget.Check();

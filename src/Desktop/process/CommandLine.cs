@@ -57,12 +57,14 @@ internal static class CommandLine
         };
         command.SetAction(given => (int)play(new Options(
             given.GetRequiredValue(DataDir),
+            given.GetResult(DataDir) is { Implicit: false, Tokens: [var folder, ..] } ? folder.Value : null,
             given.GetValue(WindowSize),
             given.GetValue(TestAds),
             given.GetValue(Diagnostics),
             given.GetValue(Scene))));
 
-        var parsed = command.Parse(args);
+        // No argument names a file of further arguments: a folder's name may start with "@" as well as any other.
+        var parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Errors is [var error, ..])
             return refuse(ExitCode.BadOption, $"{error.Message} See --help.");
 

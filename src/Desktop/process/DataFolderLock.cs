@@ -9,19 +9,14 @@ namespace Riverlodge.Desktop;
 /// </summary>
 /// <remarks>
 /// A lock on the file <c>lock</c> alone would end with the file: deleted, a new one could be locked by a second copy.
-/// So on Linux the copy also holds a name that nothing in the file system can remove, an abstract socket named after
-/// what the folder is, its file system and its number there, which every path to it shares. Windows lets no file be
-/// deleted while it is open. macOS has neither: there only the file holds.
+/// So on Linux the copy also locks the folder that it holds open, which every path to it, from every namespace,
+/// reaches, and which nothing done in the folder undoes. The file's lock stays for what the folder's cannot reach: a
+/// copy on another machine that shares the folder over the network, and the systems where the folder is reached by
+/// its path. Windows lets no file be deleted while it is open; on macOS only the file holds.
 /// </remarks>
 internal sealed class DataFolderLock : IDisposable
 {
     private const string FileName = "lock";
-
-    /// <summary>
-    /// The longest name that a save writes: the draft of the backup. The probe's name is as long, so that where files
-    /// are reached by the folder's path, a path too long for a save shows at the start.
-    /// </summary>
-    private static readonly string LongestName = SafeFile.DraftOf(ProgressFile.Name + FileStore.BackupSuffix);
 
     /// <summary>What a save puts a new file in the place of.</summary>
     private static readonly string[] Replaced = [ProgressFile.Name, ProgressFile.Name + FileStore.BackupSuffix];
@@ -29,10 +24,8 @@ internal sealed class DataFolderLock : IDisposable
     private const int NoSpace = 28, NoQuota = 122;
 
     private readonly FileStream _file;
-    private readonly AbstractName? _name;
 
-    private DataFolderLock(HeldFolder folder, FileStream file, AbstractName? name) =>
-        (Folder, _file, _name) = (folder, file, name);
+    private DataFolderLock(HeldFolder folder, FileStream file) => (Folder, _file) = (folder, file);
 
     /// <summary>The folder, held open until the lock is let go.</summary>
     public HeldFolder Folder { get; }
@@ -48,18 +41,18 @@ internal sealed class DataFolderLock : IDisposable
     public static DataFolderLock Take(string folder)
     {
         HeldFolder? held = null;
-        AbstractName? name = null;
         try
         {
             Directory.CreateDirectory(folder);
             held = HeldFolder.Open(folder);
-            name = holdName(held);
+            if (!held.TryLock())
+                throw new HeldElsewhere();
             var file = lockFile(held);
             try
             {
                 tryWriting(held);
                 tryReplacing(held);
-                return new DataFolderLock(held, file, name);
+                return new DataFolderLock(held, file);
             }
             catch
             {
@@ -69,7 +62,6 @@ internal sealed class DataFolderLock : IDisposable
         }
         catch (Exception failure)
         {
-            name?.Dispose();
             held?.Dispose();
             if (StartFailure.IsOfTheInstall(failure) || failure is StartFailure)
                 throw;
@@ -87,16 +79,7 @@ internal sealed class DataFolderLock : IDisposable
     public void Dispose()
     {
         _file.Dispose();
-        _name?.Dispose();
         Folder.Dispose();
-    }
-
-    /// <returns>Null where the system has no names outside the file system.</returns>
-    private static AbstractName? holdName(HeldFolder folder)
-    {
-        if (folder.Identity() is not { } identity)
-            return null;
-        return AbstractName.Hold($"riverlodge-{identity}") ?? throw new HeldElsewhere();
     }
 
     /// <summary>
@@ -125,12 +108,14 @@ internal sealed class DataFolderLock : IDisposable
         }
     }
 
-    /// <summary>With a name as long as the longest that a save writes, so that a path too long for it shows here.</summary>
+    /// <summary>
+    /// Makes and removes a draft of the backup, the longest name that a save writes, so that where files are reached by
+    /// the folder's path, a path too long for a save shows here.
+    /// </summary>
     private static void tryWriting(HeldFolder folder)
     {
-        var stem = $"{FileName}.{Environment.ProcessId}";
-        var probe = Path.Combine(folder.Access, stem.PadRight(LongestName.Length - ".tmp".Length, '_') + ".tmp");
-        FolderFile.CreateDraft(probe).Dispose();
+        var (probe, draft) = SafeFile.CreateDraft(Path.Combine(folder.Access, Replaced[^1]));
+        draft.Dispose();
         File.Delete(probe);
     }
 

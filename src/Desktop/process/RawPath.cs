@@ -1,65 +1,106 @@
 using System.Buffers;
 using System.Globalization;
+using System.Runtime.InteropServices;
 using System.Text;
+using System.Text.Unicode;
 
 namespace Riverlodge.Desktop;
 
 /// <summary>
-/// The data folder's path as the system handed it over. A path is bytes, and one whose bytes are no UTF-8 text reaches
-/// the game with replacement characters in their place: it would name another folder than the player's, and two such
-/// folders the same one. Only the bytes tell, and they are read back from what the process was started with and where.
+/// The data folder's path as the system handed it over. A path is bytes, and the runtime reads bytes that are no UTF-8
+/// text as replacement characters: such a path would name another folder than the player's, and two such folders the
+/// same one. So the bytes of what the path was made of are read back from what the process was started with and
+/// where, and only valid UTF-8 passes: no surrogate, nothing past the last character, no overlong form, nothing cut
+/// short.
 /// </summary>
 internal static unsafe class RawPath
 {
     private const int LongestPath = 4096;
 
-    private const char Replacement = '\uFFFD';
+    private const string Option = "--data-dir";
 
-    /// <summary>
-    /// Where the path of the data folder may have come from: an argument, whole or after its "=", the folders of the
-    /// user, or the working folder that a relative path starts from.
-    /// </summary>
-    private static readonly string[] Variables = ["XDG_DATA_HOME=", "HOME="];
-
+    /// <param name="folder">The data folder's whole path.</param>
+    /// <param name="given">The path as the option gave it, or null for the user's own data folder.</param>
     /// <exception cref="StartFailure">The path came from bytes that are no text, which the line spells out.</exception>
-    public static void Check(string folder)
+    public static void Check(string folder, string? given)
     {
-        if (!folder.Contains(Replacement) || !OperatingSystem.IsLinux())
+        if (!OperatingSystem.IsLinux())
             return;
 
-        foreach (var given in startedWith())
+        var shown = folder;
+        foreach (var (text, bytes) in sourcesOf(given))
         {
-            var read = Encoding.UTF8.GetString(given);
-            if (isText(given) || !folder.Contains(read, StringComparison.Ordinal))
-                continue;
-            throw new StartFailure(
-                $"Progress cannot be kept in {folder.Replace(read, spelt(given), StringComparison.Ordinal)}: "
-                + "its path is not text, and would lead to another folder");
+            if (!Utf8.IsValid(bytes))
+                shown = shown.Replace(text, spelt(bytes), StringComparison.Ordinal);
         }
+
+        if (shown != folder)
+            throw new StartFailure(
+                $"Progress cannot be kept in {shown}: its path is not text, and would lead to another folder");
     }
 
-    /// <summary>The arguments, and the values of the variables that the folders of the user are found by.</summary>
-    private static IEnumerable<byte[]> startedWith()
+    /// <summary>
+    /// What the path was made of, each as the runtime read it and as its bytes: the argument or the folder of the user's
+    /// that it starts with, and the working folder where that is relative.
+    /// </summary>
+    private static IEnumerable<(string Text, byte[] Bytes)> sourcesOf(string? given)
     {
-        foreach (var argument in split(File.ReadAllBytes("/proc/self/cmdline")))
+        var (text, bytes) = given is null ? userDataFolder() : argumentOf(given);
+        yield return (text, bytes);
+        if (!Path.IsPathRooted(text) && workingFolder() is { } working)
+            yield return (Environment.CurrentDirectory, working);
+    }
+
+    /// <summary>
+    /// The option's value in the argument that it came from. The arguments are the last of what the process was started
+    /// with, after the program and whatever its host was given.
+    /// </summary>
+    private static (string Text, byte[] Bytes) argumentOf(string given)
+    {
+        var arguments = Environment.GetCommandLineArgs()[1..];
+        var started = split(File.ReadAllBytes("/proc/self/cmdline"));
+        var raw = started[^Math.Min(arguments.Length, started.Count)..];
+        for (var at = raw.Count - 1; at >= 0; at--)
         {
-            yield return argument;
-            if (argument.AsSpan().IndexOf((byte)'=') is >= 0 and var equals)
-                yield return argument[(equals + 1)..];
+            var argument = arguments[at + arguments.Length - raw.Count];
+            var isValue = argument == given && at > 0 && arguments[at + arguments.Length - raw.Count - 1] == Option;
+            if (isValue || argument == $"{Option}={given}" || argument == $"{Option}:{given}")
+                return (given, raw[at][(argument.Length - given.Length)..]);
         }
 
-        if (workingFolder() is { } working)
-            yield return working;
+        // Every form that the options take is one of those; but should another come, the value is read as it stands.
+        return (given, Encoding.UTF8.GetBytes(given));
+    }
 
-        foreach (var variable in split(File.ReadAllBytes("/proc/self/environ")))
-        {
-            foreach (var name in Variables)
-            {
-                var prefix = Encoding.ASCII.GetBytes(name);
-                if (variable.AsSpan().StartsWith(prefix))
-                    yield return variable[prefix.Length..];
-            }
-        }
+    /// <summary>
+    /// Where the user's data are kept: in <c>XDG_DATA_HOME</c> where that is a whole path, or else under the home
+    /// folder, which <c>HOME</c> names, or the user's own entry when it is empty.
+    /// </summary>
+    private static (string Text, byte[] Bytes) userDataFolder()
+    {
+        if (Environment.GetEnvironmentVariable("XDG_DATA_HOME") is ['/', ..] data)
+            return (data, variable("XDG_DATA_HOME")!);
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        return (home, variable("HOME") is { Length: > 0 } bytes ? bytes : homeOfTheUser());
+    }
+
+    /// <summary>The variable's value as the process was started with it, the first where it is given twice.</summary>
+    private static byte[]? variable(string name)
+    {
+        var prefix = Encoding.ASCII.GetBytes(name + "=");
+        return split(File.ReadAllBytes("/proc/self/environ"))
+            .FirstOrDefault(entry => entry.AsSpan().StartsWith(prefix))?[prefix.Length..];
+    }
+
+    /// <summary>The home folder in the user's own entry, which the runtime takes when <c>HOME</c> says none.</summary>
+    private static byte[] homeOfTheUser()
+    {
+        // struct passwd: two names, the user's and group's numbers, a comment, and then the home folder.
+        var entry = getpwuid(getuid());
+        if (entry is null)
+            return [];
+        var home = *(byte**)((byte*)entry + 3 * sizeof(nint) + 2 * sizeof(uint));
+        return home is null ? [] : MemoryMarshal.CreateReadOnlySpanFromNullTerminated(home).ToArray();
     }
 
     private static byte[]? workingFolder()
@@ -73,29 +114,26 @@ internal static unsafe class RawPath
         return path[..Array.IndexOf(path, (byte)0)];
     }
 
-    private static List<byte[]> split(byte[] zeroSeparated)
+    /// <summary>The parts of what the system keeps as strings that each end in a zero.</summary>
+    private static List<byte[]> split(byte[] zeroEnded)
     {
         var parts = new List<byte[]>();
-        foreach (var part in zeroSeparated.AsSpan().Split((byte)0))
-            parts.Add(zeroSeparated[part]);
+        var all = zeroEnded.AsSpan();
+        if (all.EndsWith((byte)0))
+            all = all[..^1];
+        foreach (var part in all.Split((byte)0))
+            parts.Add(all[part].ToArray());
         return parts;
     }
 
-    private static bool isText(byte[] bytes)
-    {
-        try
-        {
-            _ = new UTF8Encoding(false, throwOnInvalidBytes: true).GetString(bytes);
-            return true;
-        }
-        catch (DecoderFallbackException)
-        {
-            return false;
-        }
-    }
-
-    [System.Runtime.InteropServices.DllImport("libc")]
+    [DllImport("libc")]
     private static extern byte* getcwd(byte* buffer, nint size);
+
+    [DllImport("libc")]
+    private static extern void* getpwuid(uint user);
+
+    [DllImport("libc")]
+    private static extern uint getuid();
 
     /// <summary>The text that the bytes hold, with each byte that is none spelt as \xNN.</summary>
     private static string spelt(byte[] bytes)

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Riverlodge.Engine;
 
 /// <summary>
@@ -9,8 +7,6 @@ namespace Riverlodge.Engine;
 /// </summary>
 public class Disk
 {
-    private const int ReadOnly = 0;
-
     public static readonly Disk Real = new();
 
     /// <summary>Writes what the stream holds through to the disk.</summary>
@@ -28,19 +24,10 @@ public class Disk
         if (OperatingSystem.IsWindows())
             return;
 
-        var descriptor = open(folder, ReadOnly);
+        var descriptor = Posix.Open(folder, Posix.Numbers.ReadOnly | Posix.Numbers.CloseOnExec);
         if (descriptor < 0)
             return;
-        _ = fsync(descriptor);
-        _ = close(descriptor);
+        _ = Posix.Fsync(descriptor);
+        _ = Posix.Close(descriptor);
     }
-
-    [DllImport("libc", EntryPoint = "open")]
-    private static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
-
-    [DllImport("libc", EntryPoint = "fsync")]
-    private static extern int fsync(int descriptor);
-
-    [DllImport("libc", EntryPoint = "close")]
-    private static extern int close(int descriptor);
 }

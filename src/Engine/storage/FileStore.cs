@@ -116,7 +116,7 @@ public sealed class FileStore
         var path = pathOf(file);
         var backup = path + BackupSuffix;
         _checks[path] = parse;
-        foreach (var place in new[] { path, backup, SafeFile.DraftOf(path), SafeFile.DraftOf(backup) })
+        foreach (var place in new[] { path, backup })
         {
             if (Directory.Exists(place))
                 reportDamaged(place, "a folder stands where a file belongs");

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 
 namespace Riverlodge.Engine;
@@ -16,16 +15,10 @@ namespace Riverlodge.Engine;
 /// </remarks>
 public static class FolderFile
 {
-    private const int FileTypeMask = 0xF000, RegularFile = 0x8000, Folder = 0x4000, Pipe = 0x1000,
-        CharacterDevice = 0x2000, BlockDevice = 0x6000, Socket = 0xC000, Link = 0xA000;
-    private const int EmptyPath = 0x1000, StatxType = 1, StatxModeOffset = 28, StatModeOffset = 4;
-    private const int HereFolder = -100, NoFollowLink = 0x100, StatxSize = 0x200, StatxSizeOffset = 40;
-
     /// <summary>
     /// How often a file that vanishes between its making and its opening is made again, before it fails.
     /// </summary>
     private const int AppendAttempts = 3;
-    private const int GetStatusFlags = 3, SetStatusFlags = 4, LockExclusive = 2, LockNoWait = 4;
 
     /// <summary>
     /// The <see cref="Exception.HResult"/> of the <see cref="IOException"/> that an exclusive open throws on every
@@ -37,7 +30,7 @@ public static class FolderFile
     public const string DamagedMark = "damaged";
 
     private static readonly bool ByDescriptor = OperatingSystem.IsLinux() || OperatingSystem.IsMacOS();
-    private static readonly Flags Numbers = Flags.OfThisPlatform();
+    private static readonly Posix.Numbering Numbers = Posix.Numbers;
 
     /// <summary>Opens a file to read. <paramref name="exclusive"/> also takes a lock that no other open shares.</summary>
     public static FileStream OpenRead(string path, bool exclusive = false) =>
@@ -90,37 +83,14 @@ public static class FolderFile
             return info.Exists ? (null, info.Length) : null;
         }
 
-        var status = new byte[256];
-        if (statxAt(HereFolder, path, NoFollowLink, StatxType | StatxSize, status) < 0)
+        if (Posix.StatusAt(path) is not { } status)
         {
-            var error = Marshal.GetLastPInvokeError();
+            var error = Posix.LastError;
             return error == Numbers.NoEntry ? null : throw errorOf(error, path);
         }
 
-        var mode = BitConverter.ToUInt16(status, StatxModeOffset) & FileTypeMask;
-        var found = mode == Link ? "a link" : phraseOf(mode);
-        return (found, found is null ? BitConverter.ToInt64(status, StatxSizeOffset) : 0);
-    }
-
-    /// <summary>
-    /// Makes a file afresh for writing: whatever stands at the path is removed first, whoever owns it, link or pipe,
-    /// and the new file is made only where nothing is, so no old draft, link or stranger's file is ever written
-    /// through. A folder at the path is left and refused.
-    /// </summary>
-    public static FileStream CreateDraft(string path)
-    {
-        try
-        {
-            File.Delete(path);
-        }
-        catch (UnauthorizedAccessException) when (Directory.Exists(path) && !IsLink(path))
-        {
-            throw new NotARegularFileException(path, "a folder");
-        }
-
-        // Creating only a new file is what both kinds of system offer as a plain mode: a link, even a dangling one,
-        // counts as a file that is there.
-        return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
+        var found = status.Kind == Posix.Link ? "a link" : phraseOf(status.Kind);
+        return (found, found is null ? status.Length : 0);
     }
 
     /// <summary>
@@ -165,9 +135,9 @@ public static class FolderFile
     {
         var flags = (access == FileAccess.Read ? Numbers.ReadOnly : Numbers.WriteOnly | Numbers.Append)
             | Numbers.NoFollow | Numbers.NonBlock | Numbers.CloseOnExec;
-        var descriptor = openFile(path, flags);
+        var descriptor = Posix.Open(path, flags);
         if (descriptor < 0)
-            throw errorOf(Marshal.GetLastPInvokeError(), path);
+            throw errorOf(Posix.LastError, path);
 
         var handle = new SafeFileHandle(descriptor, ownsHandle: true);
         try
@@ -181,14 +151,14 @@ public static class FolderFile
             // fcntl's variadic argument on its arm64.
             if (OperatingSystem.IsLinux())
             {
-                var status = fcntl(descriptor, GetStatusFlags, 0);
-                if (status < 0 || fcntl(descriptor, SetStatusFlags, status & ~Numbers.NonBlock) < 0)
-                    throw errorOf(Marshal.GetLastPInvokeError(), path);
+                var status = Posix.Fcntl(descriptor, Posix.GetStatusFlags, 0);
+                if (status < 0 || Posix.Fcntl(descriptor, Posix.SetStatusFlags, status & ~Numbers.NonBlock) < 0)
+                    throw errorOf(Posix.LastError, path);
             }
 
-            if (exclusive && flock(descriptor, LockExclusive | LockNoWait) < 0)
+            if (exclusive && Posix.Flock(handle, Posix.LockExclusive | Posix.LockNoWait) < 0)
             {
-                var error = Marshal.GetLastPInvokeError();
+                var error = Posix.LastError;
                 throw error == Numbers.WouldBlock
                     ? new IOException($"The process cannot access the file '{path}' because it is being used by "
                         + "another process.", InUse)
@@ -205,32 +175,19 @@ public static class FolderFile
     }
 
     /// <summary>What the descriptor leads to, as a phrase, or null for a regular file.</summary>
-    private static string? kindOf(SafeFileHandle handle, string path) => phraseOf(modeOf(handle, path) & FileTypeMask);
+    private static string? kindOf(SafeFileHandle handle, string path) =>
+        Posix.StatusOf(handle) is { } status ? phraseOf(status.Kind) : throw errorOf(Posix.LastError, path);
 
     private static string? phraseOf(int mode) =>
         mode switch
         {
-            RegularFile => null,
-            Folder => "a folder",
-            Pipe => "a pipe",
-            CharacterDevice or BlockDevice => "a device",
-            Socket => "a socket",
+            Posix.RegularFile => null,
+            Posix.Folder => "a folder",
+            Posix.Pipe => "a pipe",
+            Posix.CharacterDevice or Posix.BlockDevice => "a device",
+            Posix.Socket => "a socket",
             _ => "something else",
         };
-
-    private static int modeOf(SafeFileHandle handle, string path)
-    {
-        // The layout of struct statx is the same on every architecture; that of struct stat is not.
-        var status = new byte[256];
-        var result = OperatingSystem.IsLinux()
-            ? statx(handle, "", EmptyPath, StatxType, status)
-            : RuntimeInformation.ProcessArchitecture == Architecture.X64
-                ? fstatInode64(handle, status)
-                : fstat(handle, status);
-        if (result < 0)
-            throw errorOf(Marshal.GetLastPInvokeError(), path);
-        return BitConverter.ToUInt16(status, OperatingSystem.IsLinux() ? StatxModeOffset : StatModeOffset);
-    }
 
     private static Exception errorOf(int error, string path)
     {
@@ -243,53 +200,9 @@ public static class FolderFile
         // A pipe with nobody at the other end, or a socket, when opened to write.
         if (error == Numbers.NoDevice)
             return new NotARegularFileException(path, "a pipe or a device");
-        var message = $"{Marshal.GetPInvokeErrorMessage(error)} : '{path}'";
+        var message = $"{Posix.MessageOf(error)} : '{path}'";
         return error == Numbers.Access || error == Numbers.NotPermitted
             ? new UnauthorizedAccessException(message)
             : new IOException(message);
     }
-
-    /// <summary>The numbers of the open flags and error codes, which differ between systems and architectures.</summary>
-    private readonly record struct Flags(
-        int ReadOnly, int WriteOnly, int Append, int NonBlock, int NoFollow, int CloseOnExec,
-        int NoEntry, int Access, int NotPermitted, int Loop, int IsFolder, int NoDevice, int WouldBlock)
-    {
-        public static Flags OfThisPlatform()
-        {
-            if (OperatingSystem.IsMacOS())
-                return new(0, 1, 0x8, 0x4, 0x100, 0x1000000, 2, 13, 1, 62, 21, 6, 35);
-
-            // Arm and Power number O_NOFOLLOW apart from the rest.
-            var noFollow = RuntimeInformation.ProcessArchitecture
-                is Architecture.Arm or Architecture.Arm64 or Architecture.Armv6 or Architecture.Ppc64le
-                ? 0x8000
-                : 0x20000;
-            return new(0, 1, 0x400, 0x800, noFollow, 0x80000, 2, 13, 1, 40, 21, 6, 11);
-        }
-    }
-
-    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
-    private static extern int openFile([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
-
-    /// <summary>The status of an open file, which the folder that the process holds is read by too.</summary>
-    [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
-    internal static extern int statx(
-        SafeFileHandle descriptor, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mask,
-        [Out] byte[] status);
-
-    [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
-    private static extern int statxAt(
-        int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mask, [Out] byte[] status);
-
-    [DllImport("libc", EntryPoint = "fstat", SetLastError = true)]
-    private static extern int fstat(SafeFileHandle descriptor, [Out] byte[] status);
-
-    [DllImport("libc", EntryPoint = "fstat$INODE64", SetLastError = true)]
-    private static extern int fstatInode64(SafeFileHandle descriptor, [Out] byte[] status);
-
-    [DllImport("libc", EntryPoint = "fcntl", SetLastError = true)]
-    private static extern int fcntl(int descriptor, int command, int argument);
-
-    [DllImport("libc", EntryPoint = "flock", SetLastError = true)]
-    private static extern int flock(int descriptor, int operation);
 }

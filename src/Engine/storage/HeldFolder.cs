@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 
 namespace Riverlodge.Engine;
@@ -10,16 +9,7 @@ namespace Riverlodge.Engine;
 /// </summary>
 public sealed class HeldFolder : IDisposable
 {
-    private const int ReadOnly = 0, CloseOnExec = 0x80000, EmptyPath = 0x1000;
-    private const int StatxLinks = 0x4, StatxInode = 0x100;
-    private const int StatxLinksOffset = 16, StatxInodeOffset = 32, StatxDeviceOffset = 136;
     private const string Deleted = " (deleted)";
-
-    // Arm and Power number O_DIRECTORY apart from the rest.
-    private static readonly int Folder = RuntimeInformation.ProcessArchitecture
-        is Architecture.Arm or Architecture.Arm64 or Architecture.Armv6 or Architecture.Ppc64le
-        ? 0x4000
-        : 0x10000;
 
     private readonly SafeFileHandle? _handle;
 
@@ -46,27 +36,30 @@ public sealed class HeldFolder : IDisposable
         if (!OperatingSystem.IsLinux())
             return ByPath(path);
 
-        var descriptor = open(path, ReadOnly | Folder | CloseOnExec);
+        var numbers = Posix.Numbers;
+        var descriptor = Posix.Open(path, numbers.ReadOnly | numbers.Directory | numbers.CloseOnExec);
         if (descriptor < 0)
-            throw new IOException($"{Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())} : '{path}'");
+            throw new IOException($"{Posix.MessageOf(Posix.LastError)} : '{path}'");
         var handle = new SafeFileHandle(descriptor, ownsHandle: true);
         return new HeldFolder(path, handle, FormattableString.Invariant($"/proc/self/fd/{descriptor}"));
     }
 
     /// <summary>
-    /// What the folder is, whatever path leads to it: its file system and its number there. None where the folder is
-    /// reached by its path.
+    /// Locks the folder itself against every other process, whatever path or namespace it is reached from, for as
+    /// long as it is held. The lock is on what the folder is, so no file in it, deleted or put there, can undo it.
     /// </summary>
-    public string? Identity()
+    /// <returns>False when another process holds the lock; true where it is taken, or where the folder is reached by
+    /// its path and has none.</returns>
+    /// <exception cref="IOException">The system refuses the lock for another reason.</exception>
+    public bool TryLock()
     {
         if (_handle is null)
-            return null;
+            return true;
+        if (Posix.Flock(_handle, Posix.LockExclusive | Posix.LockNoWait) == 0)
+            return true;
 
-        var status = statusOf(_handle);
-        var inode = BitConverter.ToUInt64(status, StatxInodeOffset);
-        var (major, minor) = (BitConverter.ToUInt32(status, StatxDeviceOffset),
-            BitConverter.ToUInt32(status, StatxDeviceOffset + sizeof(uint)));
-        return FormattableString.Invariant($"{major}:{minor}:{inode}");
+        var error = Posix.LastError;
+        return error == Posix.Numbers.WouldBlock ? false : throw new IOException(Posix.MessageOf(error));
     }
 
     /// <summary>Where the folder is now: its path, or null once it has been deleted and has no name at all.</summary>
@@ -79,7 +72,7 @@ public sealed class HeldFolder : IDisposable
         {
             // Some file systems count no links of a folder at all, and for them the system marks the name it gives.
             var now = new FileInfo(Access).LinkTarget ?? Path;
-            var isGone = BitConverter.ToUInt32(statusOf(_handle), StatxLinksOffset) == 0
+            var isGone = statusOf(_handle).Links == 0
                 || now.EndsWith(Deleted, StringComparison.Ordinal) && !Directory.Exists(now);
             return isGone ? null : now;
         }
@@ -94,14 +87,6 @@ public sealed class HeldFolder : IDisposable
 
     public void Dispose() => _handle?.Dispose();
 
-    private static byte[] statusOf(SafeFileHandle handle)
-    {
-        var status = new byte[256];
-        if (FolderFile.statx(handle, "", EmptyPath, StatxLinks | StatxInode, status) < 0)
-            throw new IOException(Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError()));
-        return status;
-    }
-
-    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
-    private static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+    private static FileStatus statusOf(SafeFileHandle handle) =>
+        Posix.StatusOf(handle) ?? throw new IOException(Posix.MessageOf(Posix.LastError));
 }

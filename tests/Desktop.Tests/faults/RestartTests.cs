@@ -62,7 +62,8 @@ public sealed class RestartTests
     public void A_restart_that_finds_an_older_save_is_seen_as_a_loss()
     {
         using var game = HeadlessGame.Start(Saves.InWorld(1)).Play(30);
-        Directory.CreateDirectory(Path.Combine(game.DataFolder, ProgressFile.Name + ".tmp"));
+        // The backup that the restart's quit makes cannot be renamed over a folder, which the next load then sets aside.
+        Directory.CreateDirectory(Path.Combine(game.DataFolder, ProgressFile.Name + FileStore.BackupSuffix));
 
         restart(game);
 

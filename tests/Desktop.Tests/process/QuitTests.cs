@@ -57,10 +57,10 @@ public sealed class QuitTests
     [WindowFact]
     public void A_save_that_fails_at_quit_is_reported_and_fails_the_exit()
     {
-        using var game = new WindowedGame();
+        using var game = new WindowedGame(Saves.InWorld(2));
         game.Start();
-        // A folder in the save's own place would be set aside, but one where its draft belongs stops the save.
-        Directory.CreateDirectory(SafeFile.DraftOf(game.SavePath));
+        // Put there once the save is loaded, a folder in the backup's place stops the save, which cannot rename over it.
+        Directory.CreateDirectory(game.SavePath + FileStore.BackupSuffix);
 
         var outcome = game.Quit();
 

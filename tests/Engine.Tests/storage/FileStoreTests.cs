@@ -36,21 +36,23 @@ public sealed class FileStoreTests : IDisposable
     }
 
     [Theory]
-    [InlineData("save.tmp")]
-    [InlineData("save.bak.tmp")]
-    public void A_failed_write_leaves_the_old_file_whole_and_is_remembered_until_one_succeeds(string blocked)
+    [InlineData("save.bak")]
+    [InlineData("save")]
+    public void A_failed_write_leaves_the_old_file_whole_and_is_remembered_until_one_succeeds(string failing)
     {
-        save("old");
-        Directory.CreateDirectory(_folder[blocked]);
+        var disk = new FullDisk();
+        var store = new FileStore(_folder.Path, disk);
+        store.Save("save", "key", () => "old");
+        disk.Refuses = failing;
 
-        Assert.False(save("new"));
-        Assert.True(_store.LastWriteFailed);
+        Assert.False(store.Save("save", "key", () => "new"));
+        Assert.True(store.LastWriteFailed);
         Assert.Equal("""{"key":"old"}""", read("save"));
         Assert.Single(_log.Errors);
 
-        Directory.Delete(_folder[blocked]);
-        Assert.True(save("new"));
-        Assert.False(_store.LastWriteFailed);
+        disk.Refuses = null;
+        Assert.True(store.Save("save", "key", () => "new"));
+        Assert.False(store.LastWriteFailed);
     }
 
     [Theory]
@@ -187,8 +189,6 @@ public sealed class FileStoreTests : IDisposable
     [Theory]
     [InlineData("save")]
     [InlineData("save.bak")]
-    [InlineData("save.tmp")]
-    [InlineData("save.bak.tmp")]
     public void A_folder_where_a_file_of_the_save_belongs_is_moved_aside_at_the_load(string place)
     {
         save("older");
@@ -264,7 +264,7 @@ public sealed class FileStoreTests : IDisposable
     [Fact]
     public void A_damaged_file_that_will_not_move_is_not_written_over()
     {
-        // The name leaves room for the backup's suffix and the draft's, but not for the time.
+        // The name leaves room for the backup's suffix, but not for the time.
         var file = new string('s', 240);
         const string damaged = """{"key":"refused"}""";
         File.WriteAllText(_folder[file], damaged);
@@ -300,6 +300,19 @@ public sealed class FileStoreTests : IDisposable
             case Stranger.Pipe:
                 Fifo.Make(path);
                 break;
+        }
+    }
+
+    /// <summary>A disk that has no room for the drafts of one file.</summary>
+    private sealed class FullDisk : Disk
+    {
+        public string? Refuses { get; set; }
+
+        public override void Flush(FileStream file)
+        {
+            if (Refuses is { } name && SafeFile.IsDraft(Path.GetFileName(file.Name), of: name))
+                throw new IOException("No space left on device");
+            base.Flush(file);
         }
     }
 

@@ -26,33 +26,8 @@ public sealed class FolderFileTests : IDisposable
         assertTargetUntouched();
     }
 
-    [Theory]
-    [InlineData(Kind.Link)]
-    [InlineData(Kind.DanglingLink)]
-    [InlineData(Kind.Pipe)]
-    public void A_draft_is_made_afresh_in_place_of_whatever_stood_there(Kind kind)
-    {
-        var path = plant(kind);
-
-        using (var draft = promptly(() => FolderFile.CreateDraft(path)))
-            draft.Write("draft"u8);
-
-        Assert.Equal("draft", File.ReadAllText(path));
-        Assert.Null(new FileInfo(path).LinkTarget);
-        assertTargetUntouched();
-    }
-
     [Fact]
-    public void A_folder_in_a_drafts_place_is_refused_and_left()
-    {
-        var path = plant(Kind.Folder);
-
-        Assert.Equal("a folder", Assert.Throws<NotARegularFileException>(() => FolderFile.CreateDraft(path)).Found);
-        Assert.True(File.Exists(System.IO.Path.Combine(path, "inside")));
-    }
-
-    [Fact]
-    public void A_regular_file_is_read_added_to_made_if_missing_and_replaced_as_a_draft()
+    public void A_regular_file_is_read_added_to_and_made_if_missing()
     {
         var path = _folder["file"];
 
@@ -65,10 +40,6 @@ public sealed class FolderFileTests : IDisposable
         }
         using (var read = new StreamReader(FolderFile.OpenRead(path)))
             Assert.Equal("one two", read.ReadToEnd());
-
-        using (var draft = FolderFile.CreateDraft(path))
-            draft.Write("new"u8);
-        Assert.Equal("new", File.ReadAllText(path));
     }
 
     [Fact]

@@ -14,11 +14,68 @@ public sealed class SafeFileTests : IDisposable
 
         SafeFile.Replace(_folder["file"], "new"u8, disk);
 
-        var draft = SafeFile.DraftOf(_folder["file"]);
+        var draft = disk.Steps[0]["flush ".Length..^": new".Length];
+        Assert.True(SafeFile.IsDraft(Path.GetFileName(draft), of: "file"), draft);
         Assert.Equal([$"flush {draft}: new", $"rename {draft} -> {_folder["file"]}", $"flush folder {_folder.Path}"],
             disk.Steps);
         Assert.Equal("new", File.ReadAllText(_folder["file"]));
+        Assert.Equal([_folder["file"]], Directory.GetFileSystemEntries(_folder.Path));
     }
+
+    /// <summary>
+    /// A draft's name is new for each write, so nothing that stands in the folder can block it or be written through;
+    /// the drafts that a stop left are cleared, and what cannot be cleared stays out of the way.
+    /// </summary>
+    [Theory]
+    [InlineData("file.tmp", "a link to a file outside")]
+    [InlineData("file.tmp", "a link to nowhere")]
+    [InlineData("file.tmp", "a pipe")]
+    [InlineData("file.tmp", "a folder")]
+    [InlineData("file.0123456789abcdef.tmp", "a file")]
+    [InlineData("file.0123456789abcdef.tmp", "a folder")]
+    public void Whatever_stands_at_a_drafts_name_blocks_no_write_and_a_stale_draft_is_cleared(string name, string what)
+    {
+        using var outside = new TempFolder();
+        File.WriteAllText(outside["theirs"], "someone else's");
+        var place = _folder[name];
+        switch (what)
+        {
+            case "a link to a file outside":
+                File.CreateSymbolicLink(place, outside["theirs"]);
+                break;
+            case "a link to nowhere":
+                File.CreateSymbolicLink(place, outside["nowhere"]);
+                break;
+            case "a pipe":
+                Fifo.Make(place);
+                break;
+            case "a folder":
+                Directory.CreateDirectory(Path.Combine(place, "inside"));
+                break;
+            default:
+                File.WriteAllText(place, "half a draft");
+                break;
+        }
+
+        SafeFile.Replace(_folder["file"], "new"u8);
+
+        Assert.Equal("new", File.ReadAllText(_folder["file"]));
+        Assert.Equal(what == "a folder", Path.Exists(place) || FolderFile.IsLink(place));
+        Assert.Equal(["theirs"], Directory.GetFileSystemEntries(outside.Path).Select(Path.GetFileName));
+        Assert.Equal("someone else's", File.ReadAllText(outside["theirs"]));
+    }
+
+    [Theory]
+    [InlineData("file.tmp", true)]
+    [InlineData("file.0123456789abcdef.tmp", true)]
+    [InlineData("file.bak.0123456789abcdef.tmp", false)]
+    [InlineData("file.0123456789ABCDEF.tmp", false)]
+    [InlineData("file.0123456789abcde.tmp", false)]
+    [InlineData("file.bak", false)]
+    [InlineData("other.tmp", false)]
+    [InlineData("file", false)]
+    public void Only_the_files_own_drafts_are_its_drafts(string name, bool isDraft) =>
+        Assert.Equal(isDraft, SafeFile.IsDraft(name, of: "file"));
 
     [Fact]
     public void A_store_writes_the_backup_and_the_save_each_through_the_same_steps()

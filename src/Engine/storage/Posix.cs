@@ -1,0 +1,155 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
+namespace Riverlodge.Engine;
+
+/// <summary>
+/// The C library's calls that the game makes on Linux and macOS, with the numbers and layouts that differ between
+/// systems and processors, so that each is written down once.
+/// </summary>
+public static class Posix
+{
+    /// <summary>Flags and error codes as this system and processor number them.</summary>
+    public static readonly Numbering Numbers = Numbering.OfThisPlatform();
+
+    /// <summary>The folder that a relative path of <c>*at</c> calls starts from: the working folder.</summary>
+    public const int WorkingFolder = -100;
+
+    // The same on every system and processor that the game runs on.
+    public const int LockExclusive = 2, LockNoWait = 4, LockRelease = 8;
+    public const int GetStatusFlags = 3, SetStatusFlags = 4, GetDescriptorFlags = 1;
+
+    /// <summary>The kinds of file, as the type bits of a mode give them.</summary>
+    public const int TypeMask = 0xF000, Pipe = 0x1000, CharacterDevice = 0x2000, Folder = 0x4000,
+        BlockDevice = 0x6000, RegularFile = 0x8000, Link = 0xA000, Socket = 0xC000;
+
+    /// <summary>Opens the path, as <c>open</c> does with no file to create.</summary>
+    /// <returns>The descriptor, or an error that <see cref="LastError"/> tells.</returns>
+    public static int Open(string path, int flags) => Native.open(path, flags);
+
+    /// <summary>The error of the call that just failed.</summary>
+    public static int LastError => Marshal.GetLastPInvokeError();
+
+    /// <summary>The system's words for an error.</summary>
+    public static string MessageOf(int error) => Marshal.GetPInvokeErrorMessage(error);
+
+    /// <summary>What an open file is, read through its descriptor.</summary>
+    /// <returns>Null, with <see cref="LastError"/> set, when the system cannot tell.</returns>
+    public static FileStatus? StatusOf(SafeFileHandle file)
+    {
+        var status = new byte[StatxLayout.Size];
+        if (OperatingSystem.IsLinux())
+            return Native.statx(file, "", StatxLayout.EmptyPath, StatxLayout.Everything, status) == 0
+                ? StatxLayout.Read(status)
+                : null;
+
+        // macOS: the layout of struct stat differs between processors, and only the mode is read from it.
+        var result = RuntimeInformation.ProcessArchitecture == Architecture.X64
+            ? Native.fstatInode64(file, status)
+            : Native.fstat(file, status);
+        return result == 0 ? new FileStatus(BitConverter.ToUInt16(status, StatModeOffset), 0, 0, 0, 0, 0, 0) : null;
+    }
+
+    /// <summary>What stands at the path, seen without following a link there. Linux only.</summary>
+    /// <returns>Null, with <see cref="LastError"/> set, when the system cannot tell.</returns>
+    public static FileStatus? StatusAt(string path)
+    {
+        var status = new byte[StatxLayout.Size];
+        return Native.statxAt(WorkingFolder, path, StatxLayout.NoFollow, StatxLayout.Everything, status) == 0
+            ? StatxLayout.Read(status)
+            : null;
+    }
+
+    /// <summary>Writes what the system holds of the file through to the disk.</summary>
+    public static int Fsync(int descriptor) => Native.fsync(descriptor);
+
+    public static int Close(int descriptor) => Native.close(descriptor);
+
+    /// <summary>Takes or lets go a lock that is the system's own, on whatever the descriptor has open.</summary>
+    public static int Flock(SafeHandle file, int operation) => Native.flock(file, operation);
+
+    /// <inheritdoc cref="Flock(SafeHandle, int)"/>
+    public static int Flock(int descriptor, int operation) => Native.flockDescriptor(descriptor, operation);
+
+    /// <summary>The flags of an open file's status, or of its descriptor, and their change.</summary>
+    public static int Fcntl(int descriptor, int command, int argument) => Native.fcntl(descriptor, command, argument);
+
+    /// <summary>The offset of the mode in macOS's struct stat, on both of its processors.</summary>
+    private const int StatModeOffset = 4;
+
+    /// <summary>
+    /// Where Linux's struct statx keeps each field, the same on every processor, which struct stat is not.
+    /// </summary>
+    private static class StatxLayout
+    {
+        public const int Size = 256, EmptyPath = 0x1000, NoFollow = 0x100;
+
+        /// <summary>The type and mode, the links, the owner, the number, and the size.</summary>
+        public const int Everything = 0x1 | 0x2 | 0x4 | 0x8 | 0x100 | 0x200;
+
+        private const int Links = 16, Owner = 20, Mode = 28, Inode = 32, Length = 40, Device = 136;
+
+        public static FileStatus Read(byte[] status) => new(
+            BitConverter.ToUInt16(status, Mode),
+            BitConverter.ToUInt32(status, Links),
+            BitConverter.ToUInt32(status, Owner),
+            BitConverter.ToUInt64(status, Inode),
+            BitConverter.ToUInt32(status, Device),
+            BitConverter.ToUInt32(status, Device + sizeof(uint)),
+            BitConverter.ToInt64(status, Length));
+    }
+
+    /// <summary>The numbers of the open flags and error codes, which differ between systems and processors.</summary>
+    public readonly record struct Numbering(
+        int ReadOnly, int WriteOnly, int Append, int NonBlock, int NoFollow, int CloseOnExec, int Directory,
+        int NoEntry, int Access, int NotPermitted, int Loop, int IsFolder, int NoDevice, int WouldBlock)
+    {
+        public static Numbering OfThisPlatform()
+        {
+            if (OperatingSystem.IsMacOS())
+                return new(0, 1, 0x8, 0x4, 0x100, 0x1000000, 0x100000, 2, 13, 1, 62, 21, 6, 35);
+
+            // Arm and Power number O_NOFOLLOW and O_DIRECTORY apart from the rest.
+            var isApart = RuntimeInformation.ProcessArchitecture
+                is Architecture.Arm or Architecture.Arm64 or Architecture.Armv6 or Architecture.Ppc64le;
+            var (noFollow, directory) = isApart ? (0x8000, 0x4000) : (0x20000, 0x10000);
+            return new(0, 1, 0x400, 0x800, noFollow, 0x80000, directory, 2, 13, 1, 40, 21, 6, 11);
+        }
+    }
+
+    private static class Native
+    {
+        [DllImport("libc", SetLastError = true)]
+        public static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+        [DllImport("libc", SetLastError = true)]
+        public static extern int fsync(int descriptor);
+
+        [DllImport("libc", SetLastError = true)]
+        public static extern int close(int descriptor);
+
+        [DllImport("libc", SetLastError = true)]
+        public static extern int fcntl(int descriptor, int command, int argument);
+
+        [DllImport("libc", SetLastError = true)]
+        public static extern int flock(SafeHandle descriptor, int operation);
+
+        [DllImport("libc", EntryPoint = "flock", SetLastError = true)]
+        public static extern int flockDescriptor(int descriptor, int operation);
+
+        [DllImport("libc", SetLastError = true)]
+        public static extern int statx(
+            SafeFileHandle descriptor, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mask,
+            [Out] byte[] status);
+
+        [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
+        public static extern int statxAt(
+            int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mask, [Out] byte[] status);
+
+        [DllImport("libc", SetLastError = true)]
+        public static extern int fstat(SafeFileHandle descriptor, [Out] byte[] status);
+
+        [DllImport("libc", EntryPoint = "fstat$INODE64", SetLastError = true)]
+        public static extern int fstatInode64(SafeFileHandle descriptor, [Out] byte[] status);
+    }
+}

@@ -3,10 +3,12 @@
 set -euo pipefail
 cd "$(dirname "$0")"
 
-# Prints the Debian packages that the window tests need and this machine lacks.
+# Prints the Debian packages that the window tests need and this machine lacks, with the tools that make a file system
+# for the trials of the published game on one that counts a single link for every folder.
 missing_packages() {
   command -v Xvfb >/dev/null || echo xvfb
   command -v xdotool >/dev/null || echo xdotool
+  PATH="$PATH:/sbin:/usr/sbin" command -v mkfs.btrfs >/dev/null || echo btrfs-progs
   local libraries
   libraries=$(PATH="$PATH:/sbin:/usr/sbin" ldconfig -p 2>/dev/null || true)
   [[ $libraries == *libGL.so.1* ]] || echo libgl1

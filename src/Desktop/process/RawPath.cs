@@ -27,14 +27,14 @@ internal static unsafe class RawPath
         if (!OperatingSystem.IsLinux())
             return;
 
-        var shown = folder;
+        var (shown, isText) = (folder, true);
         foreach (var (text, bytes) in sourcesOf(given))
         {
             if (!Utf8.IsValid(bytes))
-                shown = shown.Replace(text, spelt(bytes), StringComparison.Ordinal);
+                (shown, isText) = (shown.Replace(text, spelt(bytes), StringComparison.Ordinal), false);
         }
 
-        if (shown != folder)
+        if (!isText)
             throw new StartFailure(
                 $"Progress cannot be kept in {shown}: its path is not text, and would lead to another folder");
     }
@@ -80,7 +80,8 @@ internal static unsafe class RawPath
     {
         if (Environment.GetEnvironmentVariable("XDG_DATA_HOME") is ['/', ..] data)
             return (data, variable("XDG_DATA_HOME")!);
-        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        var home = Environment.GetFolderPath(
+            Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify);
         return (home, variable("HOME") is { Length: > 0 } bytes ? bytes : homeOfTheUser());
     }
 

@@ -1,5 +1,8 @@
+using System.Diagnostics;
 using MT;
 using MT.Game.SD_v2;
+using MT.Worlds;
+using Riverlodge.Desktop;
 using Riverlodge.Playtest;
 
 namespace Riverlodge.Tests;
@@ -13,20 +16,26 @@ public sealed class PublishedFolderTests
 {
     private static readonly byte[] SoundFile = SaveMutator.FileOf(Json.Write(Saves.InWorld(3).WithCurrency(777)));
 
-    [PublishedTheory]
+    [PublishedTheory(Mounts = true)]
     [InlineData("through a link")]
     [InlineData("through the root of the process")]
+    [InlineData("from a network namespace of its own")]
     public void A_second_copy_on_the_same_folder_by_another_path_is_refused_with_the_lock_deleted(string how)
     {
         using var game = WindowedGame.Published();
         using var links = new TempFolder();
         game.Start();
         File.Delete(game.Folder["lock"]);
-        var again = how == "through a link"
-            ? Directory.CreateSymbolicLink(links["link"], game.Folder.Path).FullName
-            : "/proc/self/root" + game.Folder.Path;
+        var again = how switch
+        {
+            "through a link" => Directory.CreateSymbolicLink(links["link"], game.Folder.Path).FullName,
+            "through the root of the process" => "/proc/self/root" + game.Folder.Path,
+            _ => game.Folder.Path,
+        };
+        string[] launcher = how == "from a network namespace of its own" ? ["unshare", "-Urn"] : [];
 
-        using var second = new GameProcess([PublishedFactAttribute.Executable!, "--data-dir", again], game.Display);
+        using var second = new GameProcess(
+            [.. launcher, PublishedFactAttribute.Executable!, "--data-dir", again], game.Display);
         game.Display.CloseMessageBox();
         var outcome = second.AwaitExit();
 
@@ -89,6 +98,14 @@ public sealed class PublishedFolderTests
     [InlineData("""exec "$0" --data-dir="$1/caf$(printf '\351')" """, @"caf\xE9")]
     [InlineData("""HOME="$1/h$(printf '\351')me" XDG_DATA_HOME= exec "$0" """, @"h\xE9me/.local/share/Riverlodge")]
     [InlineData("""cd "$1/w$(printf '\351')rk" && exec "$0" --data-dir data""", @"w\xE9rk/data")]
+    [InlineData("""exec "$0" --data-dir "$1/s$(printf '\355\240\200')" """, @"s\xED\xA0\x80")]
+    [InlineData("""exec "$0" --data-dir "$1/s$(printf '\355\277\277')" """, @"s\xED\xBF\xBF")]
+    [InlineData("""exec "$0" --data-dir "$1/s$(printf '\364\220\200\200')" """, @"s\xF4\x90\x80\x80")]
+    [InlineData("""exec "$0" --data-dir "$1/s$(printf '\340\200\257')" """, @"s\xE0\x80\xAF")]
+    [InlineData("""exec "$0" --data-dir "$1/s$(printf '\303')" """, @"s\xC3")]
+    [InlineData("""HOME="$1/s$(printf '\355\240\200')" XDG_DATA_HOME= exec "$0" """,
+        @"s\xED\xA0\x80/.local/share/Riverlodge")]
+    [InlineData("""XDG_DATA_HOME="$1/s$(printf '\355\240\200')" exec "$0" """, @"s\xED\xA0\x80/Riverlodge")]
     public void A_folder_path_that_is_no_text_is_refused_with_its_bytes_spelt_out(string start, string spelt)
     {
         using var folder = new TempFolder();
@@ -105,6 +122,29 @@ public sealed class PublishedFolderTests
             $"Progress cannot be kept in {folder.Path}/{spelt}: its path is not text, and would lead to another folder",
             Assert.Single(outcome.Errors.Split('\n')));
         Assert.Equal(made.Length > 0 ? 1 : 0, left);
+    }
+
+    /// <summary>
+    /// Only a relative path is read from the working folder: a whole one is as it was given, whatever the working folder.
+    /// </summary>
+    [PublishedFact]
+    public void A_whole_path_of_text_plays_from_a_working_folder_that_is_no_text()
+    {
+        using var display = new VirtualDisplay(800, 600);
+        using var folder = new TempFolder();
+        var dataFolder = folder["v\uFFFD"];
+        const string Start = """w="$1/v$(printf '\351')" && mkdir "$w" && cd "$w" && exec "$0" --data-dir "$2" """;
+
+        using var process = new GameProcess(["sh", "-c", Start, game, folder.Path, dataFolder], display);
+        for (var waited = Stopwatch.StartNew(); !process.HasPrinted(GameLoop.ShownLine(WorldManager.WorldScene));)
+        {
+            Assert.False(process.HasExited || waited.Elapsed > GameProcess.Patience, "The game did not play.");
+            Thread.Sleep(50);
+        }
+        var outcome = process.Signal("TERM").AwaitExit();
+        Tools.Run("sh", "-c", "rm -rf \"$1\"/*", "sh", folder.Path);
+
+        Assert.Equal((0, ""), (outcome.ExitCode, outcome.Errors));
     }
 
     [PublishedTheory(MakesImmutableFiles = true)]
@@ -143,6 +183,50 @@ public sealed class PublishedFolderTests
         Assert.StartsWith(
             $"Progress cannot be kept in {folder.Path}: {ProgressFile.Name} cannot be replaced (", outcome);
         Assert.Equal(SoundFile, File.ReadAllBytes(folder[ProgressFile.Name]));
+    }
+
+    /// <summary>
+    /// The saves themselves say that a file may not be as large as theirs: the start goes on. The runtime's compiled code
+    /// lives in a file of its own, so the limit leaves room for that, and a save may be larger still.
+    /// </summary>
+    [PublishedFact]
+    public void A_limit_on_the_size_of_a_file_below_the_saves_lets_the_start_go_on_for_each_save_to_say_so()
+    {
+        const int Limit = 15_000_000;
+        var record = Saves.InWorld(3).WithCurrency(777);
+        record.CurWorldData.StageCollection.GetStageData(59_999);
+        var large = SaveMutator.FileOf(Json.Write(record));
+        Assert.InRange(large.Length, Limit, FileStore.LargestFile);
+        using var game = WindowedGame.Published(["prlimit", $"--fsize={Limit}"]);
+        File.WriteAllBytes(game.SavePath, large);
+
+        var outcome = game.Start().Quit();
+
+        Assert.Equal(3, outcome.ExitCode);
+        Assert.All(outcome.Errors.Split('\n'), line =>
+            Assert.StartsWith($"Could not save {game.SavePath}: File too large", line));
+        Assert.Equal(large, File.ReadAllBytes(game.SavePath));
+        Assert.Equal(["lock", ProgressFile.Name], Directory.GetFiles(game.Folder.Path).Select(Path.GetFileName)
+            .Where(name => name != "analytics.jsonl" && name != "device_id").Order());
+    }
+
+    /// <summary>
+    /// A file system that counts a single link for every folder, where only a folder's name tells that it is gone: a
+    /// folder that is there plays and saves.
+    /// </summary>
+    [PublishedFact(MountsAFolderCountingOneLink = true)]
+    public void A_folder_on_a_file_system_that_counts_one_link_for_a_folder_plays_and_saves()
+    {
+        using var game = WindowedGame.Published();
+        using var mounted = new OneLinkFileSystem(game.Folder.Path);
+        File.WriteAllBytes(game.SavePath, SoundFile);
+
+        var outcome = game.Start().Quit();
+
+        Assert.Equal((0, ""), (outcome.ExitCode, outcome.Errors));
+        Assert.Equal(1u, Posix.StatusAt(game.Folder.Path)!.Value.Links);
+        Assert.True(game.Saved is { CurWorldIndex: 3, General.ValueCur01: >= 777 });
+        Assert.Equal(SoundFile, File.ReadAllBytes(game.SavePath + ".bak"));
     }
 
     [PublishedFact(RunsAsAnotherUser = true)]

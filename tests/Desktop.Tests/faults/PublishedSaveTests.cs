@@ -192,6 +192,48 @@ public sealed class PublishedSaveTests
         Assert.Equal(["theirs"], Directory.GetFileSystemEntries(outside.Path).Select(Path.GetFileName));
     }
 
+    /// <summary>Each draft has a name of its own, so a file at a draft's name that nothing may change blocks no save.</summary>
+    [PublishedTheory(MakesImmutableFiles = true)]
+    [InlineData("in a fresh folder", ".tmp")]
+    [InlineData("beside a save and no backup", ".bak.tmp")]
+    public void A_draft_that_nothing_may_change_or_remove_costs_no_save(string where, string draft)
+    {
+        using var game = WindowedGame.Published();
+        if (where == "beside a save and no backup")
+            File.WriteAllBytes(game.SavePath, SoundFile);
+        var stale = game.SavePath + draft;
+        File.WriteAllText(stale, "stale");
+        using var immutable = new ImmutableFile(stale);
+
+        var saved = game.Start().SaveNow();
+        var outcome = game.Quit();
+
+        Assert.Equal((0, ""), (outcome.ExitCode, outcome.Errors));
+        Assert.Equal(where == "in a fresh folder" ? 0 : 3, saved.CurWorldIndex);
+        Assert.True(File.Exists(game.SavePath + ".bak"));
+        Assert.Equal("stale", File.ReadAllText(stale));
+    }
+
+    [PublishedFact(Mounts = true)]
+    public void A_file_mounted_over_a_drafts_name_costs_no_save()
+    {
+        using var outside = new TempFolder();
+        File.WriteAllText(outside["over"], "mounted");
+        // After the mounted file's path come the game and its options, the data folder last.
+        const string MountedOver =
+            """draft="$4/player_progress_v2.bak.tmp" && : >"$draft" && mount --bind "$1" "$draft" && shift && exec "$@" """;
+        using var game = WindowedGame.Published([.. MountFactAttribute.Launcher, "sh", "-c", MountedOver, "sh",
+            outside["over"]]);
+        File.WriteAllBytes(game.SavePath, SoundFile);
+
+        var outcome = game.Start().Quit();
+
+        Assert.Equal((0, ""), (outcome.ExitCode, outcome.Errors));
+        assertSound(game.Saved);
+        Assert.Equal(SoundFile, File.ReadAllBytes(game.SavePath + ".bak"));
+        Assert.Equal("mounted", File.ReadAllText(outside["over"]));
+    }
+
     [PublishedFact(RunsAsAnotherUser = true)]
     public void A_stale_draft_of_another_user_gives_way_to_the_first_save()
     {

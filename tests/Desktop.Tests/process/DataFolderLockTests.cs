@@ -41,7 +41,7 @@ public sealed class DataFolderLockTests : IDisposable
         Tools.Run("rm", "-rf", Directory.GetDirectories(_folder.Path)[0]);
     }
 
-    /// <remarks>Linux's, where a name that no file removal takes holds the folder, whatever path leads to it.</remarks>
+    /// <remarks>Linux's, where the lock is on the folder itself, whatever path leads to it.</remarks>
     [Theory]
     [InlineData("nothing")]
     [InlineData("its lock is deleted")]
@@ -73,6 +73,7 @@ public sealed class DataFolderLockTests : IDisposable
     [InlineData("moved away, and a new one made in its place")]
     [InlineData("moved away, and a link to another put in its place")]
     [InlineData("deleted, and a new one made in its place")]
+    [InlineData("deleted, and a folder named as the system names a deleted one made beside it")]
     public void A_copy_whose_folder_is_gone_from_its_path_never_saves_into_what_takes_its_place(string what)
     {
         var (path, moved, other) = (_folder["data"], _folder["moved"], _folder["other"]);
@@ -82,6 +83,9 @@ public sealed class DataFolderLockTests : IDisposable
             Directory.Delete(path, recursive: true);
         else
             Directory.Move(path, moved);
+        // Then only the count of its links, and not the name that the system gives it, tells that it is gone.
+        if (what.Contains("named as", StringComparison.Ordinal))
+            Directory.CreateDirectory(path + " (deleted)");
         if (what.Contains("link", StringComparison.Ordinal))
             Directory.CreateSymbolicLink(path, Directory.CreateDirectory(other).FullName);
 
@@ -118,21 +122,23 @@ public sealed class DataFolderLockTests : IDisposable
     }
 
     [ImmutableFilesTheory]
-    [InlineData(ProgressFile.Name)]
-    [InlineData(ProgressFile.Name + FileStore.BackupSuffix)]
-    public void A_save_or_backup_that_cannot_be_replaced_stops_the_start_and_stays_as_it_was(string name)
+    [InlineData(ProgressFile.Name, true)]
+    [InlineData(ProgressFile.Name + FileStore.BackupSuffix, true)]
+    [InlineData(ProgressFile.Name + FileStore.BackupSuffix, false)]
+    public void A_save_or_backup_that_cannot_be_replaced_stops_the_start_and_stays_as_it_was(string name, bool withSave)
     {
-        File.WriteAllText(_folder[ProgressFile.Name], "the save");
-        File.WriteAllText(_folder[ProgressFile.Name + FileStore.BackupSuffix], "the backup");
-        string[] before =
-            [_folder[ProgressFile.Name], _folder[ProgressFile.Name + FileStore.BackupSuffix], _folder["lock"]];
+        var (save, backup) = (_folder[ProgressFile.Name], _folder[ProgressFile.Name + FileStore.BackupSuffix]);
+        if (withSave)
+            File.WriteAllText(save, "the save");
+        File.WriteAllText(backup, "the backup");
+        string[] before = withSave ? [save, backup, _folder["lock"]] : [backup, _folder["lock"]];
         using var immutable = new ImmutableFile(_folder[name]);
 
         var refusal = Assert.Throws<StartFailure>(() => DataFolderLock.Take(_folder.Path));
 
         Assert.StartsWith($"Progress cannot be kept in {_folder.Path}: {name} cannot be replaced (", refusal.Message);
         Assert.Equal(before.Order(), Directory.GetFileSystemEntries(_folder.Path).Order());
-        Assert.Equal("the save", File.ReadAllText(_folder[ProgressFile.Name]));
-        Assert.Equal("the backup", File.ReadAllText(_folder[ProgressFile.Name + FileStore.BackupSuffix]));
+        Assert.Equal(withSave ? "the save" : null, File.Exists(save) ? File.ReadAllText(save) : null);
+        Assert.Equal("the backup", File.ReadAllText(backup));
     }
 }

@@ -1,7 +1,7 @@
 namespace Riverlodge.Tests;
 
 /// <summary>A test of what publish.sh made, in a window.</summary>
-internal sealed class PublishedFactAttribute : FactAttribute
+internal class PublishedFactAttribute : FactAttribute
 {
     public PublishedFactAttribute() => Skip = ReasonToSkip;
 
@@ -13,6 +13,17 @@ internal sealed class PublishedFactAttribute : FactAttribute
         {
             field = value;
             Skip ??= value ? MountFactAttribute.ReasonToSkip : null;
+        }
+    }
+
+    /// <summary>Also needs a <see cref="OneLinkFileSystem"/>.</summary>
+    public bool MountsAFolderCountingOneLink
+    {
+        get;
+        init
+        {
+            field = value;
+            Skip ??= value ? OneLinkFileSystem.ReasonToSkip : null;
         }
     }
 

@@ -1,29 +1,7 @@
+using Xunit.Sdk;
+
 namespace Riverlodge.Tests;
 
-/// <summary>A table of tests of what publish.sh made, in a window.</summary>
-internal sealed class PublishedTheoryAttribute : TheoryAttribute
-{
-    public PublishedTheoryAttribute() => Skip = PublishedFactAttribute.ReasonToSkip;
-
-    /// <summary>Also needs an <see cref="ImmutableFile"/>.</summary>
-    public bool MakesImmutableFiles
-    {
-        get;
-        init
-        {
-            field = value;
-            Skip ??= value ? ImmutableFile.ReasonToSkip : null;
-        }
-    }
-
-    /// <inheritdoc cref="PublishedFactAttribute.RunsAsAnotherUser"/>
-    public bool RunsAsAnotherUser
-    {
-        get;
-        init
-        {
-            field = value;
-            Skip ??= value ? PublishedFactAttribute.AnotherUserReasonToSkip : null;
-        }
-    }
-}
+/// <summary>A table of tests of what publish.sh made, in a window, which needs what its fact would.</summary>
+[XunitTestCaseDiscoverer("Xunit.Sdk.TheoryDiscoverer", "xunit.execution.{Platform}")]
+internal sealed class PublishedTheoryAttribute : PublishedFactAttribute;

@@ -96,6 +96,8 @@ public sealed class ProgressFileTests : IDisposable
     [InlineData("\"keys\":[3,1]", "\"keys\":[3,0]")]
     [InlineData("\"keys\":[3,1]", "\"keys\":[3,99]")]
     [InlineData("\"keys\":[3,1]", "\"keys\":[3,-1]")]
+    [InlineData("\"keys\":[3,1],\"values\":[5,2]", "\"keys\":[9],\"values\":[0]")]
+    [InlineData("\"keys\":[3,1],\"values\":[5,2]", "\"keys\":[3,0],\"values\":[5,-2147483648]")]
     [InlineData("Level\":7", "Level\":0")]
     [InlineData("Level\":7", "Level\":2147483647")]
     [InlineData("1234.5", "-0.01")]

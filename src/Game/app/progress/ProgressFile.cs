@@ -99,14 +99,17 @@ public sealed class ProgressFile(FileStore store)
             throw new JsonException($"there is no world {record.CurWorldIndex}");
 
         // Below its first level an upgrade gives no trees or no crew, and has no price on its curve: the stage stands
-        // still for good.
+        // still for good. A key of no upgrade is never read, so whatever level it holds is kept as it was.
         foreach (var (key, level) in record.CurWorldData.StageCollection.Stages.SelectMany(stage => stage.Levels))
         {
-            if (level < 1)
+            if (level < 1 && isUpgrade(key))
                 throw new JsonException($"there is no level {level} of upgrade {key}");
         }
         return record;
     }
+
+    private static bool isUpgrade(int key) =>
+        key != (int)BalanceParameter.None && Enum.IsDefined((BalanceParameter)key);
 
     private static SD_Cont startingRecord()
     {

@@ -13,8 +13,8 @@ public sealed class ProgressFile(FileStore store)
     public const string Name = "player_progress_v2";
 
     /// <summary>
-    /// A save of the older format. It is never read: having one earns a head start, if it is a regular file with
-    /// something in it.
+    /// A save of the older format. It is never read: having one earns a head start, if it is a regular file, whatever
+    /// it holds.
     /// </summary>
     public const string OldName = "player_progress_v1";
 
@@ -39,7 +39,7 @@ public sealed class ProgressFile(FileStore store)
         // Loaded even when about to be replaced, so that a damaged file is moved aside first.
         var saved = store.Load(Name, entries => new Saved(entries));
         var record = saved?.Record ?? new SD_Cont();
-        if (!store.HasContent(OldName))
+        if (!store.HasRegularFile(OldName))
             return record;
         if (saved?.HasHadHeadStart == true)
         {

@@ -166,7 +166,7 @@ public sealed class FileStore
     {
         var path = pathOf(file);
         LastWriteFailed =
-            !isFolderThere(path) || !attempt($"save {path}", () => write(path, entries), anyFailure: true);
+            !checkFolderAndSayWhere(path) || !attempt($"save {path}", () => write(path, entries), anyFailure: true);
         return !LastWriteFailed;
     }
 
@@ -176,7 +176,8 @@ public sealed class FileStore
     /// Saves land only in the folder that the store was given, wherever it has gone. Where it went is said once, and a
     /// save into a deleted folder is a failure that says so.
     /// </summary>
-    private bool isFolderThere(string path)
+    /// <returns>Whether the folder is still there to save into.</returns>
+    private bool checkFolderAndSayWhere(string path)
     {
         var now = _folder.WhereNow();
         if (now is null)

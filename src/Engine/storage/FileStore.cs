@@ -57,12 +57,12 @@ public sealed class FileStore
     public bool Exists(string file) => File.Exists(pathOf(file));
 
     /// <summary>
-    /// Whether a regular file with something in it is at the name, by what the folder says of it: the file is not
-    /// opened, so one that cannot be read counts too. Anything else there, a link, a pipe or a folder, is moved aside
-    /// as a damaged file is; an empty file counts as none.
+    /// Whether a regular file is at the name, by what the folder says of it: the file is not opened, so one that cannot
+    /// be read counts too, and so does an empty one. Anything else there, a link, a pipe or a folder, is moved aside as
+    /// a damaged file is.
     /// </summary>
     /// <exception cref="UnreadableFileException">The folder cannot tell what is there.</exception>
-    public bool HasContent(string file)
+    public bool HasRegularFile(string file)
     {
         var path = pathOf(file);
         (string? Found, long Length)? seen;
@@ -75,10 +75,10 @@ public sealed class FileStore
             throw unreadable(path, failure);
         }
 
-        if (seen is not var (found, length))
+        if (seen is not var (found, _))
             return false;
         if (found is null)
-            return length > 0;
+            return true;
         reportDamaged(path, $"{found} stands where a file belongs");
         return false;
     }
@@ -166,7 +166,7 @@ public sealed class FileStore
     {
         var path = pathOf(file);
         LastWriteFailed =
-            !isFolderThere(path) || !attempt($"save {path}", () => write(path, entries), anyFailure: true);
+            !checkFolderAndSayWhere(path) || !attempt($"save {path}", () => write(path, entries), anyFailure: true);
         return !LastWriteFailed;
     }
 
@@ -176,7 +176,8 @@ public sealed class FileStore
     /// Saves land only in the folder that the store was given, wherever it has gone. Where it went is said once, and a
     /// save into a deleted folder is a failure that says so.
     /// </summary>
-    private bool isFolderThere(string path)
+    /// <returns>Whether the folder is still there to save into.</returns>
+    private bool checkFolderAndSayWhere(string path)
     {
         var now = _folder.WhereNow();
         if (now is null)

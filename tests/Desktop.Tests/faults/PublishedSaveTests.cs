@@ -252,7 +252,6 @@ public sealed class PublishedSaveTests
     }
 
     [PublishedTheory]
-    [InlineData("an empty file")]
     [InlineData("a link to nowhere")]
     [InlineData("a link to an old save outside the folder")]
     [InlineData("a pipe")]
@@ -265,9 +264,6 @@ public sealed class PublishedSaveTests
         var oldSave = game.Folder[ProgressFile.OldName];
         switch (what)
         {
-            case "an empty file":
-                File.WriteAllText(oldSave, "");
-                break;
             case "a pipe":
                 Fifo.Make(oldSave);
                 break;
@@ -285,12 +281,14 @@ public sealed class PublishedSaveTests
         Assert.Equal("an old save", File.ReadAllText(outside["old"]));
     }
 
-    [PublishedFact]
-    public void An_old_save_gives_its_head_start_over_a_save_which_is_kept_beside_it_and_said_so()
+    [PublishedTheory]
+    [InlineData("an old save")]
+    [InlineData("")]
+    public void An_old_save_gives_its_head_start_over_a_save_which_is_kept_beside_it_and_said_so(string old)
     {
         using var game = WindowedGame.Published();
         File.WriteAllBytes(game.SavePath, SoundFile);
-        File.WriteAllText(game.Folder[ProgressFile.OldName], "an old save");
+        File.WriteAllText(game.Folder[ProgressFile.OldName], old);
 
         var saved = game.Start().SaveNow();
         var outcome = game.Quit();

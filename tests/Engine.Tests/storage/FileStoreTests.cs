@@ -35,6 +35,31 @@ public sealed class FileStoreTests : IDisposable
         Assert.True(File.Exists(_folder["a/b/save"]));
     }
 
+    /// <remarks>Linux's, where the store reaches its files through the folder that it holds open.</remarks>
+    [Fact]
+    public void Each_move_of_the_folder_is_said_once_however_many_saves_follow_it()
+    {
+        var (path, moved, movedAgain) = (_folder["data"], _folder["moved"], _folder["moved again"]);
+        using var held = HeldFolder.Open(Directory.CreateDirectory(path).FullName);
+        var store = new FileStore(held);
+        store.Save("save", "key", () => "in place");
+
+        Directory.Move(path, moved);
+        for (var save = 0; save < 3; save++)
+            Assert.True(store.Save("save", "key", () => $"moved {save}"));
+        Directory.Move(moved, movedAgain);
+        for (var save = 0; save < 2; save++)
+            Assert.True(store.Save("save", "key", () => $"moved again {save}"));
+
+        Assert.Equal(
+            [
+                $"The data folder {path} has been moved to {moved}, and progress is kept there.",
+                $"The data folder {path} has been moved to {movedAgain}, and progress is kept there.",
+            ],
+            _log.Infos);
+        Assert.Equal("moved again 1", new FileStore(movedAgain).Load("save", "key", text => text));
+    }
+
     [Theory]
     [InlineData("save.bak")]
     [InlineData("save")]

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
+using MT.Game;
 using MT.Game.SD_v2;
 using Riverlodge.Playtest;
 
@@ -20,13 +21,18 @@ public sealed class EarlierSaveTests
 
     /// <param name="build">The folder of the build's save.</param>
     /// <param name="file">The file that is loaded: the save with all that stands beside it, or a backup alone.</param>
+    /// <param name="trees">
+    /// The trees that each stage plays with, by the dam and by the camp. Those builds sold more trees than today's top,
+    /// and a level above it gives what it gave them.
+    /// </param>
     [Theory]
-    [InlineData("00b5ce1", ProgressFile.Name)]
-    [InlineData("9cd3b20", ProgressFile.Name)]
-    [InlineData("56fc652", ProgressFile.Name)]
-    [InlineData("56fc652", Backup)]
-    [InlineData("56fc652-head-start", ProgressFile.Name)]
-    public void A_save_that_an_earlier_build_wrote_loads_as_written_and_plays_on(string build, string file)
+    [InlineData("00b5ce1", ProgressFile.Name, "9 13, 9 8, 3 4, 4 5")]
+    [InlineData("9cd3b20", ProgressFile.Name, "9 13, 9 4, 3 4, 3 4")]
+    [InlineData("56fc652", ProgressFile.Name, "11 14, 4 3, 2 3, 2 3, 2 3")]
+    [InlineData("56fc652", Backup, "9 12, 9 14, 10 15, 10 12")]
+    [InlineData("56fc652-head-start", ProgressFile.Name, "8 9, 3 4, 3 4, 3 4")]
+    public void A_save_that_an_earlier_build_wrote_loads_as_written_and_plays_on(
+        string build, string file, string trees)
     {
         using var folder = new TempFolder();
         string[] files = file == ProgressFile.Name
@@ -45,6 +51,7 @@ public sealed class EarlierSaveTests
             Assert.Equal(written, describe(game.Record));
 
             game.UntilPlaying();
+            Assert.Equal(trees, treesPlayed());
             var (player, world) = (new Player(game, PlayStyle.Plain), new WorldView(game));
             var until = game.Seconds + SecondsPlayedOn;
             while (game.IsPlaying && game.Seconds < until)
@@ -63,6 +70,13 @@ public sealed class EarlierSaveTests
         Assert.Equal(held, describe(again.Record));
         Assert.Empty(Directory.GetFiles(folder.Path, "*.damaged-*"));
     }
+
+    private static string treesPlayed() => string.Join(", ",
+        from stage in Scenes.Running<Stage>().ToArray()
+        orderby stage.StageIndex
+        select $"{unlocked(stage._woodZone_s1)} {unlocked(stage._woodZone_s2)}");
+
+    private static int unlocked(WoodZone zone) => zone.Woods.Count(wood => wood.IsUnlocked);
 
     // Whole, since the line says what the load refused.
     private static void noErrors(HeadlessGame game) =>

@@ -96,6 +96,8 @@ public sealed class ProgressFileTests : IDisposable
     [InlineData("\"keys\":[3,1]", "\"keys\":[3,0]")]
     [InlineData("\"keys\":[3,1]", "\"keys\":[3,99]")]
     [InlineData("\"keys\":[3,1]", "\"keys\":[3,-1]")]
+    [InlineData("\"keys\":[3,1],\"values\":[5,2]", "\"keys\":[9],\"values\":[0]")]
+    [InlineData("\"keys\":[3,1],\"values\":[5,2]", "\"keys\":[3,0],\"values\":[5,-2147483648]")]
     [InlineData("Level\":7", "Level\":0")]
     [InlineData("Level\":7", "Level\":2147483647")]
     [InlineData("1234.5", "-0.01")]
@@ -161,12 +163,15 @@ public sealed class ProgressFileTests : IDisposable
         Assert.Equal(double.MaxValue, _file.Load().General.ValueCur01);
     }
 
-    [Fact]
-    public void An_old_save_becomes_the_starting_record_on_disk_at_once_and_the_save_it_replaces_is_kept()
+    /// <summary>The old save is never read, so what it holds plays no part: an empty one is as good as any.</summary>
+    [Theory]
+    [InlineData(OldSave)]
+    [InlineData("")]
+    public void An_old_save_becomes_the_starting_record_on_disk_at_once_and_the_save_it_replaces_is_kept(string old)
     {
         plant(Played);
         var played = File.ReadAllText(_folder[ProgressFile.Name]);
-        File.WriteAllText(_folder[ProgressFile.OldName], OldSave);
+        File.WriteAllText(_folder[ProgressFile.OldName], old);
 
         var record = _file.Load();
 
@@ -180,24 +185,20 @@ public sealed class ProgressFileTests : IDisposable
         Assert.Empty(_log.Errors);
     }
 
-    public enum NoOldSave { Empty, DanglingLink, LinkToASave, Pipe, Folder }
+    public enum NoOldSave { DanglingLink, LinkToASave, Pipe, Folder }
 
     [Theory]
-    [InlineData(NoOldSave.Empty, 0)]
-    [InlineData(NoOldSave.DanglingLink, 1)]
-    [InlineData(NoOldSave.LinkToASave, 1)]
-    [InlineData(NoOldSave.Pipe, 1)]
-    [InlineData(NoOldSave.Folder, 1)]
-    public void What_is_no_readable_old_save_grants_nothing_and_costs_nothing(NoOldSave what, int setAside)
+    [InlineData(NoOldSave.DanglingLink)]
+    [InlineData(NoOldSave.LinkToASave)]
+    [InlineData(NoOldSave.Pipe)]
+    [InlineData(NoOldSave.Folder)]
+    public void What_is_not_a_regular_file_grants_nothing_costs_nothing_and_is_set_aside(NoOldSave what)
     {
         plant(Played);
         var oldName = _folder[ProgressFile.OldName];
         File.WriteAllText(_folder["elsewhere"], OldSave);
         switch (what)
         {
-            case NoOldSave.Empty:
-                File.WriteAllText(oldName, "");
-                break;
             case NoOldSave.DanglingLink:
                 File.CreateSymbolicLink(oldName, _folder["nowhere"]);
                 break;
@@ -216,8 +217,8 @@ public sealed class ProgressFileTests : IDisposable
 
         Assert.Equal(4, record.CurWorldIndex);
         Assert.Equal(Played, stored());
-        Assert.Equal(setAside, _log.Errors.Count);
-        Assert.Equal(setAside, Directory.GetFileSystemEntries(_folder.Path, $"{ProgressFile.OldName}.damaged-*").Length);
+        Assert.Single(_log.Errors);
+        Assert.Single(Directory.GetFileSystemEntries(_folder.Path, $"{ProgressFile.OldName}.damaged-*"));
         Assert.Equal(OldSave, File.ReadAllText(_folder["elsewhere"]));
     }
 

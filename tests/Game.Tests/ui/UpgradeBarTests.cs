@@ -69,11 +69,14 @@ public sealed class UpgradeBarTests
         Assert.Equal("StateMax", game.StateOf(card));
     }
 
-    /// <summary>Earlier builds sold longer upgrades, and their saves hold levels above today's tops.</summary>
+    /// <summary>
+    /// Earlier builds sold longer upgrades, and their saves hold levels above today's tops. The crew is no larger than
+    /// the top's, and a wood has as many trees as the level gives, up to one in each of its places.
+    /// </summary>
     [Theory]
     [InlineData(25)]
     [InlineData(int.MaxValue)]
-    public void A_level_above_the_top_plays_as_the_top_sells_nothing_and_stays(int level)
+    public void A_level_above_the_top_plays_sells_nothing_and_stays(int level)
     {
         using var game = HeadlessGame.Start(Saves.InWorld(1).WithCurrency(Fortune).WithAllLevels(0, 1));
         foreach (var upgrade in Saves.Upgrades)
@@ -89,6 +92,8 @@ public sealed class UpgradeBarTests
         Assert.Empty(game.Errors);
         Assert.True(game.StageRecord(0).DamProgress > 0, "the dam stood still");
         Assert.Equal($"{topCrew}", game.TextOf("BeaverCount"));
+        var woods = new[] { game.Stage()._woodZone_s1, game.Stage()._woodZone_s2 }.SelectMany(zone => zone.Woods);
+        Assert.All(woods, wood => Assert.True(wood.IsUnlocked));
         Assert.All([Earnings, Beavers, Woods, BeaverSpeed], card => Assert.Equal("StateMax", game.StateOf(card)));
         Assert.All(Saves.Upgrades, upgrade => Assert.Equal(level, game.StageRecord(0).GetLevel(upgrade)));
         Assert.True(game.Currency > before);

@@ -170,6 +170,27 @@ public sealed class WorldCameraTests
         }
     }
 
+    /// <summary>
+    /// The starting view frames a stage from side to side in the shape of window it is made for, so a narrower one
+    /// must see as much across, and more up and down, or the woods at the sides would leave the picture.
+    /// </summary>
+    [Fact]
+    public void A_window_narrower_than_the_view_is_made_for_sees_as_much_across_and_more_up_and_down()
+    {
+        using var game = HeadlessGame.Start(Saves.InWorld(1));
+        game.Runtime.ScreenSize = new Vector2(540, 960);
+        game.Play(1);
+        var madeFor = seen();
+
+        game.Runtime.ScreenSize = new Vector2(600, 1400);
+        var narrower = seen();
+
+        Assert.Equal(madeFor.X, narrower.X, 0.01f);
+        Assert.Equal(600f / 1400, narrower.X / narrower.Y, 1e-4f);
+        var woods = new[] { game.Stage()._woodZone_s1, game.Stage()._woodZone_s2 }.SelectMany(zone => zone.Woods);
+        Assert.All(woods, wood => Assert.InRange(Camera.Main!.WorldToViewport(wood.Owner.Position).X, 0, 1));
+    }
+
     [Fact]
     public void The_closest_view_has_more_room_all_round_than_the_farthest()
     {
@@ -233,6 +254,14 @@ public sealed class WorldCameraTests
     private static Vector3 groundAt(Vector2 point) =>
         new ScreenDepth(DepthKind.Raycast) { Layers = Layers.Ground }.ToWorld(point)
         ?? throw new InvalidOperationException($"No land at {point} of {Screen.Size}.");
+
+    /// <summary>How far the view reaches across and up the screen.</summary>
+    private static Vector2 seen()
+    {
+        var camera = Camera.Main!;
+        var diagonal = camera.ScreenPointToRay(Screen.Size).Origin - camera.ScreenPointToRay(Vector2.Zero).Origin;
+        return diagonal.Rotated(Quaternion.Conjugate(camera.Owner.Rotation)).AsVector2();
+    }
 
     private static float LensSize => Camera.Main!.Lens.OrthographicSize;
 

@@ -13,8 +13,8 @@ public sealed class ProgressFile(FileStore store)
     public const string Name = "player_progress_v2";
 
     /// <summary>
-    /// A save of the older format. It is never read: having one earns a head start, if it is a regular file with
-    /// something in it.
+    /// A save of the older format. It is never read: having one earns a head start, if it is a regular file, whatever
+    /// it holds.
     /// </summary>
     public const string OldName = "player_progress_v1";
 
@@ -39,7 +39,7 @@ public sealed class ProgressFile(FileStore store)
         // Loaded even when about to be replaced, so that a damaged file is moved aside first.
         var saved = store.Load(Name, entries => new Saved(entries));
         var record = saved?.Record ?? new SD_Cont();
-        if (!store.HasContent(OldName))
+        if (!store.HasRegularFile(OldName))
             return record;
         if (saved?.HasHadHeadStart == true)
         {
@@ -99,14 +99,17 @@ public sealed class ProgressFile(FileStore store)
             throw new JsonException($"there is no world {record.CurWorldIndex}");
 
         // Below its first level an upgrade gives no trees or no crew, and has no price on its curve: the stage stands
-        // still for good.
+        // still for good. A key of no upgrade is never read, so whatever level it holds is kept as it was.
         foreach (var (key, level) in record.CurWorldData.StageCollection.Stages.SelectMany(stage => stage.Levels))
         {
-            if (level < 1)
+            if (level < 1 && isUpgrade(key))
                 throw new JsonException($"there is no level {level} of upgrade {key}");
         }
         return record;
     }
+
+    private static bool isUpgrade(int key) =>
+        key != (int)BalanceParameter.None && Enum.IsDefined((BalanceParameter)key);
 
     private static SD_Cont startingRecord()
     {

@@ -35,10 +35,10 @@ public sealed class GB_StageBalance(
     public double GetValueDouble(BalanceParameter balanceParameter, int level) => balanceParameter switch
     {
         BalanceParameter.Earnings => earningsAt(level),
-        BalanceParameter.Beavers => level + _stageBalanceSettings.MinBeavers - 1,
+        BalanceParameter.Beavers => countAt(level, _stageBalanceSettings.MinBeavers),
         BalanceParameter.BeaverSpeed => speedAt(level),
-        BalanceParameter.WoodsSt1 => level + _stageBalanceSettings.MinWoodsSt1 - 1,
-        BalanceParameter.WoodsSt2 => level + _stageBalanceSettings.MinWoodsSt2 - 1,
+        BalanceParameter.WoodsSt1 => countAt(level, _stageBalanceSettings.MinWoodsSt1),
+        BalanceParameter.WoodsSt2 => countAt(level, _stageBalanceSettings.MinWoodsSt2),
         _ => reportUnknown("92sdfd3kjsfd9"),
     };
 
@@ -60,6 +60,10 @@ public sealed class GB_StageBalance(
         var earnings = Mathd.Lerp(startEarningsOf(_totalStageIndex), startEarningsOf(_totalStageIndex + 1), t);
         return NumberRounder.Round(earnings, EarningsDigits, NumberRounder.RoundType.Round);
     }
+
+    // In doubles, so that the count of a saved level near the last integer does not wrap round to a negative one;
+    // rounded to an integer, a count past the last ends there.
+    private static double countAt(int level, int first) => (double)level + first - 1;
 
     private double startEarningsOf(int stage) =>
         Common.StartEarn * double.Pow(Common.StageUpEarn, Common.StageMultPowEarn * stage);

@@ -28,8 +28,8 @@ public static class UpgradeOffer
     }
 
     /// <summary>
-    /// The level that a count of beavers or trees is played at. A save from a game with a longer upgrade may hold a
-    /// level above today's top, which gives no more than the top does.
+    /// The level that the crew is played at. A save from a game with a longer upgrade may hold a level above today's
+    /// top, which gives no more beavers than the top does, since the crew is made as large as the top's and no larger.
     /// </summary>
     public static int PlayedLevel(BalanceParameter parameter, SD_Stage stage, GB_StageBalance balance) =>
         int.Min(stage.GetLevel(parameter), balance.GetMaxLevel(parameter));

@@ -36,8 +36,11 @@ public sealed class WoodZone : Component
     private BalanceParameter Upgrade =>
         _stageStep == StageStep.First ? BalanceParameter.WoodsSt1 : BalanceParameter.WoodsSt2;
 
-    private int woodsAmount =>
-        _gameStageBalance.GetValueInt(Upgrade, UpgradeOffer.PlayedLevel(Upgrade, _sdStage, _gameStageBalance));
+    /// <summary>
+    /// What the saved level gives, also above today's top, where a save from a game with a longer upgrade bought
+    /// more trees. The places of the zone bound it.
+    /// </summary>
+    private int woodsAmount => _gameStageBalance.GetValueInt(Upgrade, _sdStage.GetLevel(Upgrade));
 
     public void Init(
         Stage stage,

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Riverlodge.Desktop;
@@ -9,9 +10,13 @@ namespace Riverlodge.Desktop;
 /// start, named by the process's number and start time, and removes only at a clean end: a kill, a crash or a signal
 /// leaves them there, start after start. The setting that turns them off is read from the environment alone, before
 /// any code of the game's runs. So the published game removes its own as it starts, which lets no debugger or tool in
-/// and leaves nothing behind whatever its end, and with them the user's own of processes that are gone, which an end
+/// and leaves nothing behind whatever its end, and with them the user's own of runtimes that are gone, which an end
 /// in the first instants of a start leaves.
 /// </summary>
+/// <remarks>
+/// A temp folder may be shared with runtimes in other process namespaces, whose numbers and start times name no
+/// process here, so a runtime counts as gone only once nothing listens on its socket any more.
+/// </remarks>
 internal static partial class DiagnosticChannels
 {
     /// <summary>Set by the publish, for the published game alone: a developer's build keeps its channels.</summary>
@@ -22,22 +27,109 @@ internal static partial class DiagnosticChannels
     /// <summary>The field of a process's status line that holds its start time, counted after the name.</summary>
     private const int StartTimeAfterName = 19;
 
+    private const ushort UnixFamily = 1;
+    private const int Stream = 1, NonBlocking = 0x800, CloseOnExec = 0x80000, PathSize = 108;
+    private const int NoSuchFile = 2, Refused = 111;
+
     public static void Remove()
     {
         if (!OperatingSystem.IsLinux() || !AppContext.TryGetSwitch(Switch, out var removes) || !removes)
             return;
 
-        var own = Environment.ProcessId.ToString(CultureInfo.InvariantCulture);
+        // Both, since a runtime in another namespace may have the same number.
+        var own = (Process: Environment.ProcessId.ToString(CultureInfo.InvariantCulture), Start: ownStart());
+        foreach (var runtime in channelsIn(Path.GetTempPath()).GroupBy(channel => (channel.Process, channel.Start)))
+        {
+            // A runtime's pipes go with its socket, since opening a pipe to ask would look to the runtime like a
+            // debugger that it waits for.
+            var socket = runtime.Where(channel => channel.IsSocket).Select(channel => channel.Path).FirstOrDefault();
+            if (runtime.Key == own || socket is not null && nobodyListens(socket))
+            {
+                foreach (var channel in runtime)
+                    removeIfOwn(channel.Path);
+            }
+        }
+    }
+
+    /// <returns>As many as could be listed.</returns>
+    private static List<(string Path, string Process, string Start, bool IsSocket)> channelsIn(string folder)
+    {
+        var channels = new List<(string, string, string, bool)>();
         try
         {
-            foreach (var path in Directory.EnumerateFileSystemEntries(Path.GetTempPath()))
+            foreach (var path in Directory.EnumerateFileSystemEntries(folder))
             {
-                if (Channel().Match(Path.GetFileName(path)) is { Success: true } channel
-                    && (channel.Groups["process"].Value == own
-                        || isGone(channel.Groups["process"].Value, channel.Groups["start"].Value))
-                    && isOwn(path))
-                    File.Delete(path);
+                if (ChannelName().Match(Path.GetFileName(path)) is { Success: true } name)
+                {
+                    channels.Add((path, name.Groups["process"].Value, name.Groups["start"].Value,
+                        name.Groups["socket"].Success));
+                }
             }
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // A temp folder that cannot be listed keeps what it holds, and no start is refused for it.
+        }
+
+        return channels;
+    }
+
+    /// <summary>
+    /// The start time in the game's own channels' names. The runtime reads it by the number that the process has in its
+    /// own namespace, even from a folder of processes that shows another's, and so does this.
+    /// </summary>
+    private static string? ownStart()
+    {
+        try
+        {
+            var status = File.ReadAllText($"/proc/{Environment.ProcessId}/stat");
+            var afterName = status[(status.LastIndexOf(')') + 1)..].TrimStart().Split(' ');
+            return afterName.ElementAtOrDefault(StartTimeAfterName);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Whether no runtime listens on the socket: one that runs does, in whatever namespace, and one that is gone left
+    /// the file alone. Asked without waiting, and let go at once.
+    /// </summary>
+    /// <remarks>A socket that cannot be asked, such as one too deep for an address to reach, counts as heard.</remarks>
+    private static bool nobodyListens(string path)
+    {
+        var name = Encoding.UTF8.GetBytes(path);
+        if (name.Length >= PathSize)
+            return false;
+
+        var address = new byte[sizeof(ushort) + PathSize];
+        BitConverter.TryWriteBytes(address, UnixFamily);
+        name.CopyTo(address, sizeof(ushort));
+        var socket = Native.socket(UnixFamily, Stream | NonBlocking | CloseOnExec, 0);
+        if (socket < 0)
+            return false;
+
+        // A listener takes the call or has no room for it; a file that nobody listens on refuses it.
+        var error = Native.connect(socket, address, sizeof(ushort) + name.Length + 1) == 0
+            ? 0
+            : Marshal.GetLastPInvokeError();
+        _ = Native.close(socket);
+        return error is Refused or NoSuchFile;
+    }
+
+    /// <summary>
+    /// Removes the entry if it is the user's, since another's in a shared temp folder is theirs to clean. What cannot
+    /// be removed, such as a folder, leaves the others to be removed.
+    /// </summary>
+    private static void removeIfOwn(string path)
+    {
+        try
+        {
+            var status = new byte[256];
+            if (Native.statx(CurrentFolder, path, NoFollow, OwnerField, status) == 0
+                && BitConverter.ToUInt32(status, OwnerOffset) == Native.geteuid())
+                File.Delete(path);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -45,36 +137,27 @@ internal static partial class DiagnosticChannels
         }
     }
 
-    /// <summary>Whether no process of that number started at that time, since a number is given again.</summary>
-    private static bool isGone(string process, string start)
+    [GeneratedRegex(@"^(?:clr-debug-pipe-(?<process>[0-9]+)-(?<start>[0-9]+)-(?:in|out)"
+        + @"|(?<socket>dotnet-diagnostic-)(?<process>[0-9]+)-(?<start>[0-9]+)-socket)$")]
+    private static partial Regex ChannelName();
+
+    /// <summary>The system's calls, since the sockets of the base library load more than a start may afford.</summary>
+    private static class Native
     {
-        try
-        {
-            var status = File.ReadAllText($"/proc/{process}/stat");
-            return status[(status.LastIndexOf(')') + 2)..].Split(' ')[StartTimeAfterName] != start;
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            return true;
-        }
+        [DllImport("libc")]
+        public static extern int statx(
+            int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mask, [Out] byte[] status);
+
+        [DllImport("libc")]
+        public static extern uint geteuid();
+
+        [DllImport("libc", SetLastError = true)]
+        public static extern int socket(int domain, int type, int protocol);
+
+        [DllImport("libc", SetLastError = true)]
+        public static extern int connect(int socket, byte[] address, int length);
+
+        [DllImport("libc")]
+        public static extern int close(int descriptor);
     }
-
-    /// <summary>Whether the file is the user's, since another's in a shared temp folder is theirs to clean.</summary>
-    private static bool isOwn(string path)
-    {
-        var status = new byte[256];
-        return statx(CurrentFolder, path, NoFollow, OwnerField, status) == 0
-            && BitConverter.ToUInt32(status, OwnerOffset) == geteuid();
-    }
-
-    [GeneratedRegex(@"^(?:clr-debug-pipe-(?<process>\d+)-(?<start>\d+)-(?:in|out)"
-        + @"|dotnet-diagnostic-(?<process>\d+)-(?<start>\d+)-socket)$")]
-    private static partial Regex Channel();
-
-    [DllImport("libc", EntryPoint = "statx")]
-    private static extern int statx(
-        int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mask, [Out] byte[] status);
-
-    [DllImport("libc", EntryPoint = "geteuid")]
-    private static extern uint geteuid();
 }

@@ -49,6 +49,17 @@ internal class PublishedFactAttribute : FactAttribute
         }
     }
 
+    /// <summary>Also needs to start programs in a <see cref="PidNamespace"/>.</summary>
+    public bool StartsInPidNamespaces
+    {
+        get;
+        init
+        {
+            field = value;
+            Skip ??= value ? PidNamespace.ReasonToSkip : null;
+        }
+    }
+
     /// <summary>None where the tests run as root, who may start the game as another user.</summary>
     public static string? AnotherUserReasonToSkip =>
         Environment.IsPrivilegedProcess ? null : "Needs root, to start the game as another user.";

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Riverlodge.Desktop;
@@ -7,7 +6,7 @@ namespace Riverlodge.Desktop;
 internal static class ConsoleLog
 {
     private const int Output = 1, Errors = 2;
-    private const int GetDescriptorFlags = 1, CloseOnExec = 1;
+    private const int CloseOnExec = 1;
 
     public static void Attach()
     {
@@ -50,8 +49,5 @@ internal static class ConsoleLog
     /// own files and pipes, which it opens to be closed on exec: writing there would be writing into them.
     /// </summary>
     internal static bool IsInherited(int descriptor) =>
-        fcntl(descriptor, GetDescriptorFlags) is var flags && flags >= 0 && (flags & CloseOnExec) == 0;
-
-    [DllImport("libc", EntryPoint = "fcntl")]
-    private static extern int fcntl(int descriptor, int command);
+        Posix.Fcntl(descriptor, Posix.GetDescriptorFlags, 0) is var flags && flags >= 0 && (flags & CloseOnExec) == 0;
 }

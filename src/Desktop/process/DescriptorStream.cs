@@ -1,12 +1,10 @@
-using System.Runtime.InteropServices;
-
 namespace Riverlodge.Desktop;
 
 /// <summary>
 /// A standard stream, written with the system's own calls and no descriptor of its own. What cannot be written, to a
 /// pipe whose reader has gone say, is dropped: no line is worth a failure of the game.
 /// </summary>
-internal sealed unsafe class DescriptorStream(int descriptor) : Stream
+internal sealed class DescriptorStream(int descriptor) : Stream
 {
     private const int Interrupted = 4;
 
@@ -26,16 +24,13 @@ internal sealed unsafe class DescriptorStream(int descriptor) : Stream
 
     public override void Write(ReadOnlySpan<byte> buffer)
     {
-        fixed (byte* start = buffer)
+        for (var done = 0; done < buffer.Length;)
         {
-            for (var done = 0; done < buffer.Length;)
-            {
-                var written = write(descriptor, start + done, buffer.Length - done);
-                if (written > 0)
-                    done += (int)written;
-                else if (written == 0 || Marshal.GetLastPInvokeError() != Interrupted)
-                    return;
-            }
+            var written = Posix.Write(descriptor, buffer[done..]);
+            if (written > 0)
+                done += (int)written;
+            else if (written == 0 || Posix.LastError != Interrupted)
+                return;
         }
     }
 
@@ -50,7 +45,4 @@ internal sealed unsafe class DescriptorStream(int descriptor) : Stream
     public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
 
     public override void SetLength(long value) => throw new NotSupportedException();
-
-    [DllImport("libc", EntryPoint = "write", SetLastError = true)]
-    private static extern nint write(int descriptor, byte* buffer, nint count);
 }

@@ -1,6 +1,4 @@
 using System.Globalization;
-using System.Runtime.InteropServices;
-using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Riverlodge.Desktop;
@@ -22,14 +20,10 @@ internal static partial class DiagnosticChannels
     /// <summary>Set by the publish, for the published game alone: a developer's build keeps its channels.</summary>
     public const string Switch = "Riverlodge.RemovesDiagnosticChannels";
 
-    private const int CurrentFolder = -100, NoFollow = 0x100, OwnerField = 0x8, OwnerOffset = 20;
 
     /// <summary>The field of a process's status line that holds its start time, counted after the name.</summary>
     private const int StartTimeAfterName = 19;
 
-    private const ushort UnixFamily = 1;
-    private const int Stream = 1, NonBlocking = 0x800, CloseOnExec = 0x80000, PathSize = 108;
-    private const int NoSuchFile = 2, Refused = 111;
 
     public static void Remove()
     {
@@ -92,31 +86,9 @@ internal static partial class DiagnosticChannels
         }
     }
 
-    /// <summary>
-    /// Whether no runtime listens on the socket: one that runs does, in whatever namespace, and one that is gone left
-    /// the file alone. Asked without waiting, and let go at once.
-    /// </summary>
+    /// <summary>Whether no runtime listens on the socket: one that runs does, in whatever namespace.</summary>
     /// <remarks>A socket that cannot be asked, such as one too deep for an address to reach, counts as heard.</remarks>
-    private static bool nobodyListens(string path)
-    {
-        var name = Encoding.UTF8.GetBytes(path);
-        if (name.Length >= PathSize)
-            return false;
-
-        var address = new byte[sizeof(ushort) + PathSize];
-        BitConverter.TryWriteBytes(address, UnixFamily);
-        name.CopyTo(address, sizeof(ushort));
-        var socket = Native.socket(UnixFamily, Stream | NonBlocking | CloseOnExec, 0);
-        if (socket < 0)
-            return false;
-
-        // A listener takes the call or has no room for it; a file that nobody listens on refuses it.
-        var error = Native.connect(socket, address, sizeof(ushort) + name.Length + 1) == 0
-            ? 0
-            : Marshal.GetLastPInvokeError();
-        _ = Native.close(socket);
-        return error is Refused or NoSuchFile;
-    }
+    private static bool nobodyListens(string path) => Posix.IsListenedOn(path) == false;
 
     /// <summary>
     /// Removes the entry if it is the user's, since another's in a shared temp folder is theirs to clean. What cannot
@@ -126,9 +98,7 @@ internal static partial class DiagnosticChannels
     {
         try
         {
-            var status = new byte[256];
-            if (Native.statx(CurrentFolder, path, NoFollow, OwnerField, status) == 0
-                && BitConverter.ToUInt32(status, OwnerOffset) == Native.geteuid())
+            if (Posix.StatusAt(path)?.Owner == Posix.EffectiveUser)
                 File.Delete(path);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
@@ -140,24 +110,4 @@ internal static partial class DiagnosticChannels
     [GeneratedRegex(@"^(?:clr-debug-pipe-(?<process>[0-9]+)-(?<start>[0-9]+)-(?:in|out)"
         + @"|(?<socket>dotnet-diagnostic-)(?<process>[0-9]+)-(?<start>[0-9]+)-socket)$")]
     private static partial Regex ChannelName();
-
-    /// <summary>The system's calls, since the sockets of the base library load more than a start may afford.</summary>
-    private static class Native
-    {
-        [DllImport("libc")]
-        public static extern int statx(
-            int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mask, [Out] byte[] status);
-
-        [DllImport("libc")]
-        public static extern uint geteuid();
-
-        [DllImport("libc", SetLastError = true)]
-        public static extern int socket(int domain, int type, int protocol);
-
-        [DllImport("libc", SetLastError = true)]
-        public static extern int connect(int socket, byte[] address, int length);
-
-        [DllImport("libc")]
-        public static extern int close(int descriptor);
-    }
 }

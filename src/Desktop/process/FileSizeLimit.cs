@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Riverlodge.Desktop;
 
 /// <summary>
@@ -16,9 +14,6 @@ internal static class FileSizeLimit
     public static void FailWrites()
     {
         if (!OperatingSystem.IsWindows())
-            signal(WriteTooLarge, Ignored);
+            Posix.Signal(WriteTooLarge, Ignored);
     }
-
-    [DllImport("libc", EntryPoint = "signal")]
-    private static extern nint signal(int number, nint handler);
 }

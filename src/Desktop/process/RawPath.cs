@@ -1,6 +1,5 @@
 using System.Buffers;
 using System.Globalization;
-using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.Unicode;
 
@@ -13,10 +12,8 @@ namespace Riverlodge.Desktop;
 /// where, and only valid UTF-8 passes: no surrogate, nothing past the last character, no overlong form, nothing cut
 /// short.
 /// </summary>
-internal static unsafe class RawPath
+internal static class RawPath
 {
-    private const int LongestPath = 4096;
-
     private const string Option = "--data-dir";
 
     /// <param name="folder">The data folder's whole path.</param>
@@ -40,14 +37,14 @@ internal static unsafe class RawPath
     }
 
     /// <summary>
-    /// What the path was made of, each as the runtime read it and as its bytes: the argument or the folder of the user's
-    /// that it starts with, and the working folder where that is relative.
+    /// What the path was made of, each as the runtime read it and as its bytes: the argument or the user's folder that
+    /// it starts with, and the working folder where that is relative.
     /// </summary>
     private static IEnumerable<(string Text, byte[] Bytes)> sourcesOf(string? given)
     {
         var (text, bytes) = given is null ? userDataFolder() : argumentOf(given);
         yield return (text, bytes);
-        if (!Path.IsPathRooted(text) && workingFolder() is { } working)
+        if (!Path.IsPathRooted(text) && Posix.WorkingFolder() is { } working)
             yield return (Environment.CurrentDirectory, working);
     }
 
@@ -82,7 +79,7 @@ internal static unsafe class RawPath
             return (data, variable("XDG_DATA_HOME")!);
         var home = Environment.GetFolderPath(
             Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify);
-        return (home, variable("HOME") is { Length: > 0 } bytes ? bytes : homeOfTheUser());
+        return (home, variable("HOME") is { Length: > 0 } bytes ? bytes : Posix.HomeOfUser(Posix.RealUser));
     }
 
     /// <summary>The variable's value as the process was started with it, the first where it is given twice.</summary>
@@ -91,28 +88,6 @@ internal static unsafe class RawPath
         var prefix = Encoding.ASCII.GetBytes(name + "=");
         return split(File.ReadAllBytes("/proc/self/environ"))
             .FirstOrDefault(entry => entry.AsSpan().StartsWith(prefix))?[prefix.Length..];
-    }
-
-    /// <summary>The home folder in the user's own entry, which the runtime takes when <c>HOME</c> says none.</summary>
-    private static byte[] homeOfTheUser()
-    {
-        // struct passwd: two names, the user's and group's numbers, a comment, and then the home folder.
-        var entry = getpwuid(getuid());
-        if (entry is null)
-            return [];
-        var home = *(byte**)((byte*)entry + 3 * sizeof(nint) + 2 * sizeof(uint));
-        return home is null ? [] : MemoryMarshal.CreateReadOnlySpanFromNullTerminated(home).ToArray();
-    }
-
-    private static byte[]? workingFolder()
-    {
-        var path = new byte[LongestPath];
-        fixed (byte* start = path)
-        {
-            if (getcwd(start, LongestPath) is null)
-                return null;
-        }
-        return path[..Array.IndexOf(path, (byte)0)];
     }
 
     /// <summary>The parts of what the system keeps as strings that each end in a zero.</summary>
@@ -126,15 +101,6 @@ internal static unsafe class RawPath
             parts.Add(all[part].ToArray());
         return parts;
     }
-
-    [DllImport("libc")]
-    private static extern byte* getcwd(byte* buffer, nint size);
-
-    [DllImport("libc")]
-    private static extern void* getpwuid(uint user);
-
-    [DllImport("libc")]
-    private static extern uint getuid();
 
     /// <summary>The text that the bytes hold, with each byte that is none spelt as \xNN.</summary>
     private static string spelt(byte[] bytes)

@@ -13,7 +13,7 @@ public static class Posix
     public static readonly Numbering Numbers = Numbering.OfThisPlatform();
 
     /// <summary>The folder that a relative path of <c>*at</c> calls starts from: the working folder.</summary>
-    public const int WorkingFolder = -100;
+    public const int AtWorkingFolder = -100;
 
     // The same on every system and processor that the game runs on.
     public const int LockExclusive = 2, LockNoWait = 4, LockRelease = 8;
@@ -55,7 +55,7 @@ public static class Posix
     public static FileStatus? StatusAt(string path)
     {
         var status = new byte[StatxLayout.Size];
-        return Native.statxAt(WorkingFolder, path, StatxLayout.NoFollow, StatxLayout.Everything, status) == 0
+        return Native.statxAt(AtWorkingFolder, path, StatxLayout.NoFollow, StatxLayout.Everything, status) == 0
             ? StatxLayout.Read(status)
             : null;
     }
@@ -73,6 +73,76 @@ public static class Posix
 
     /// <summary>The flags of an open file's status, or of its descriptor, and their change.</summary>
     public static int Fcntl(int descriptor, int command, int argument) => Native.fcntl(descriptor, command, argument);
+
+    /// <summary>Writes from the bytes to the descriptor, as much as the system takes at once.</summary>
+    /// <returns>How much was written, or less than zero for an error that <see cref="LastError"/> tells.</returns>
+    public static nint Write(int descriptor, ReadOnlySpan<byte> bytes) =>
+        Native.write(descriptor, in MemoryMarshal.GetReference(bytes), bytes.Length);
+
+    /// <summary>Sets what a signal does: its default, ignoring it, or a handler.</summary>
+    public static nint Signal(int number, nint handler) => Native.signal(number, handler);
+
+    /// <summary>The user that the process acts as.</summary>
+    public static uint EffectiveUser => Native.geteuid();
+
+    /// <summary>The user who started the process.</summary>
+    public static uint RealUser => Native.getuid();
+
+    /// <summary>The working folder, as bytes, which may be no text.</summary>
+    /// <returns>Null where the system cannot say.</returns>
+    public static byte[]? WorkingFolder()
+    {
+        const int LongestPath = 4096;
+        var path = new byte[LongestPath];
+        return Native.getcwd(path, LongestPath) == 0 ? null : path[..Array.IndexOf(path, (byte)0)];
+    }
+
+    /// <summary>The home folder in the user's own entry of the system's list of users, as bytes.</summary>
+    /// <returns>Empty where the entry has none.</returns>
+    public static byte[] HomeOfUser(uint user)
+    {
+        // struct passwd: the user's name and password, the user's and group's numbers, a comment, and the home folder.
+        var entry = Native.getpwuid(user);
+        var home = entry == 0 ? 0 : Marshal.ReadIntPtr(entry, 3 * IntPtr.Size + 2 * sizeof(uint));
+        var bytes = new List<byte>();
+        for (var at = 0; home != 0 && Marshal.ReadByte(home, at) is var next and not 0; at++)
+            bytes.Add(next);
+        return [.. bytes];
+    }
+
+    /// <summary>
+    /// Whether something listens on the stream socket at the path: asked without waiting, and let go at once. On Linux
+    /// only.
+    /// </summary>
+    /// <returns>False when the socket refuses or is not there; null when it cannot be asked, such as when the path is
+    /// too long for a socket's address.</returns>
+    public static bool? IsListenedOn(string path)
+    {
+        const ushort UnixFamily = 1;
+        const int Stream = 1, NonBlocking = 0x800, CloseOnExec = 0x80000, PathSize = 108, Refused = 111;
+        var name = System.Text.Encoding.UTF8.GetBytes(path);
+        if (name.Length >= PathSize)
+            return null;
+
+        var address = new byte[sizeof(ushort) + PathSize];
+        BitConverter.TryWriteBytes(address, UnixFamily);
+        name.CopyTo(address, sizeof(ushort));
+        var socket = Native.socket(UnixFamily, Stream | NonBlocking | CloseOnExec, 0);
+        if (socket < 0)
+            return null;
+
+        // A listener takes the call, or has no room for it yet; a socket that nobody listens on refuses it.
+        var error = Native.connect(socket, address, sizeof(ushort) + name.Length + 1) == 0 ? 0 : LastError;
+        _ = Native.close(socket);
+        return error switch
+        {
+            0 => true,
+            Refused => false,
+            _ when error == Numbers.WouldBlock => true,
+            _ when error == Numbers.NoEntry => false,
+            _ => null,
+        };
+    }
 
     /// <summary>The offset of the mode in macOS's struct stat, on both of its processors.</summary>
     private const int StatModeOffset = 4;
@@ -151,5 +221,29 @@ public static class Posix
 
         [DllImport("libc", EntryPoint = "fstat$INODE64", SetLastError = true)]
         public static extern int fstatInode64(SafeFileHandle descriptor, [Out] byte[] status);
+
+        [DllImport("libc", SetLastError = true)]
+        public static extern nint write(int descriptor, in byte bytes, nint count);
+
+        [DllImport("libc")]
+        public static extern nint signal(int number, nint handler);
+
+        [DllImport("libc")]
+        public static extern uint geteuid();
+
+        [DllImport("libc")]
+        public static extern uint getuid();
+
+        [DllImport("libc")]
+        public static extern nint getcwd([Out] byte[] buffer, nint size);
+
+        [DllImport("libc")]
+        public static extern nint getpwuid(uint user);
+
+        [DllImport("libc", SetLastError = true)]
+        public static extern int socket(int domain, int type, int protocol);
+
+        [DllImport("libc", SetLastError = true)]
+        public static extern int connect(int socket, byte[] address, int length);
     }
 }

@@ -79,6 +79,9 @@ public static class Posix
     public static nint Write(int descriptor, ReadOnlySpan<byte> bytes) =>
         Native.write(descriptor, in MemoryMarshal.GetReference(bytes), bytes.Length);
 
+    /// <summary>Sends a signal to a process.</summary>
+    public static int Kill(int process, int signal) => Native.kill(process, signal);
+
     /// <summary>Sets what a signal does: its default, ignoring it, or a handler.</summary>
     public static nint Signal(int number, nint handler) => Native.signal(number, handler);
 
@@ -227,6 +230,9 @@ public static class Posix
 
         [DllImport("libc")]
         public static extern nint signal(int number, nint handler);
+
+        [DllImport("libc", SetLastError = true)]
+        public static extern int kill(int process, int signal);
 
         [DllImport("libc")]
         public static extern uint geteuid();

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Riverlodge.Desktop;
 
 namespace Riverlodge.Tests;
@@ -13,14 +12,14 @@ public sealed class ConsoleLogTests
         using var folder = new TempFolder();
         using var file = File.Create(folder["own"]);
         var own = (int)file.SafeFileHandle.DangerousGetHandle();
-        var handedDown = fcntl(own, DuplicateDescriptor, 100);
+        var handedDown = Posix.Fcntl(own, DuplicateDescriptor, 100);
         try
         {
             Assert.Equal((false, true), (ConsoleLog.IsInherited(own), ConsoleLog.IsInherited(handedDown)));
         }
         finally
         {
-            close(handedDown);
+            Posix.Close(handedDown);
         }
 
         Assert.False(ConsoleLog.IsInherited(handedDown));
@@ -57,12 +56,6 @@ public sealed class ConsoleLogTests
             Console.SetError(errors);
         }
     }
-
-    [DllImport("libc")]
-    private static extern int fcntl(int descriptor, int command, int lowest);
-
-    [DllImport("libc")]
-    private static extern int close(int descriptor);
 
     /// <summary>A console whose terminal has hung up.</summary>
     private sealed class BrokenWriter : StringWriter

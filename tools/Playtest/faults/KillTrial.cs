@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using System.Runtime.InteropServices;
 using System.Text.Json.Nodes;
 using MT.Game.SD_v2;
 
@@ -103,7 +102,7 @@ internal static class KillTrial
                 null => "no sound save",
                 var taps => $"save {taps}",
             }}.");
-            _ = kill(victim.Id, Continue);
+            _ = Posix.Kill(victim.Id, Continue);
         }
 
         if (victim.WaitForExit(life))
@@ -117,7 +116,7 @@ internal static class KillTrial
     /// <summary>Stops the victim and waits until it has stopped, so that what is on disk stays as it is.</summary>
     private static bool freezeNow(Process victim)
     {
-        if (kill(victim.Id, Stop) != 0)
+        if (Posix.Kill(victim.Id, Stop) != 0)
             return false;
         var status = $"/proc/{victim.Id}/stat";
         for (var waited = Stopwatch.StartNew(); waited.Elapsed < TimeSpan.FromSeconds(5);)
@@ -154,7 +153,4 @@ internal static class KillTrial
             return null;
         }
     }
-
-    [DllImport("libc", EntryPoint = "kill", SetLastError = true)]
-    private static extern int kill(int process, int signal);
 }

@@ -12,6 +12,15 @@ namespace Riverlodge.Tests;
 /// <summary>An X server of a test's own, with no window manager and no screen.</summary>
 internal sealed class VirtualDisplay : IDisposable
 {
+    /// <summary>A font path of the server's own fonts alone, as a machine without X's font packages has.</summary>
+    public const string BuiltInFonts = "built-ins";
+
+    /// <summary>A font path of the fonts that every desktop has (xfonts-base), and those for 75 and 100 dpi screens.
+    /// </summary>
+    public const string DesktopFonts = XFonts + "misc," + XFonts + "75dpi," + XFonts + "100dpi";
+
+    private const string XFonts = "/usr/share/fonts/X11/";
+
     private readonly TempFolder _folder = new();
     private readonly Process _server;
     private readonly string _name;

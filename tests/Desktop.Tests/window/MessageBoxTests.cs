@@ -23,7 +23,7 @@ public sealed class MessageBoxTests
     [InlineData(4000, 640, 480, VirtualDisplay.DesktopFonts)]
     [InlineData(4000, 800, 300, VirtualDisplay.BuiltInFonts)]
     [InlineData(4000, 800, 300, VirtualDisplay.DesktopFonts)]
-    [InlineData(4000, 1280, 800, VirtualDisplay.BuiltInFonts, "2")]
+    [InlineData(4000, 640, 480, VirtualDisplay.BuiltInFonts, "2")]
     [InlineData(4000, 1280, 800, VirtualDisplay.DesktopFonts, "1.5")]
     public void The_box_of_a_refused_folder_leaves_room_for_a_frame_on_the_screen_while_its_line_stays_whole(
         int length, int width, int height, string fonts, string scale = "1")
@@ -65,7 +65,7 @@ public sealed class MessageBoxTests
     /// <summary>Where characters are of several widths, as in most fonts: "W" three times as wide as "i".</summary>
     [Theory]
     [InlineData("iiiiii iiiii WW WW", 12, 5, "iiiiii iiiii\nWW\nWW")]
-    [InlineData("/iiiiii/WWWW", 12, 5, "/iiiiii/\nWWWW")]
+    [InlineData("/WW/iiiiiiiii", 12, 5, "/WW/\niiiiiiiii")]
     [InlineData("In /iiiiiiiiiiiiiiii/WWWWWW: no", 10, 3, "In\n/iiiii...\nW: no")]
     public void A_line_holds_as_many_characters_as_their_widths_allow(string text, int width, int rows, string shown) =>
         Assert.Equal(shown, MessageBox.Fitted(text, width, rows, rune => rune.Value switch

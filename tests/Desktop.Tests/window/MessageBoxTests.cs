@@ -62,7 +62,7 @@ public sealed class MessageBoxTests
         string text, int columns, int rows, string shown) =>
         Assert.Equal(shown, MessageBox.Fitted(text, columns, rows, bytesWide));
 
-    /// <summary>Where characters are of several widths, as in most fonts: "W" three times as wide as "i".</summary>
+    /// <summary>Where characters are of several widths, as in most fonts.</summary>
     [Theory]
     [InlineData("iiiiii iiiii WW WW", 12, 5, "iiiiii iiiii\nWW\nWW")]
     [InlineData("/WW/iiiiiiiii", 12, 5, "/WW/\niiiiiiiii")]

@@ -13,7 +13,7 @@ internal sealed unsafe class BoxFont
     private const string Xlib = "libX11.so.6";
     private const int AllCategories = 6;
 
-    /// <summary>The size of the text, in tenths of a point, and of the icon's glyph, in pixels, at a scale of one.</summary>
+    /// <summary>The text's size, in tenths of a point, and the icon glyph's, in pixels, unscaled.</summary>
     private const int TextPointSize = 140, IconPixelSize = 22;
 
     /// <summary>The text's font set, the first that X makes of these; the placeholder takes the size.</summary>
@@ -25,7 +25,8 @@ internal sealed unsafe class BoxFont
         "-misc-*-*-*-*--*-*-*-*-*-*-iso8859-1,*", "-*-*-*-*-*--*-*-*-*-*-*-iso8859-1,*",
     ];
 
-    /// <summary>The icon's font, the first that X has of these: a bold one by pixels, else the text's by points.</summary>
+    /// <summary>The icon's font, the first that X has of these: a bold one by pixels, else one like the text's.
+    /// </summary>
     private static readonly string[] IconFonts =
     [
         "-*-*-bold-r-normal-*-{0}-*-*-*-*-*-iso8859-1[33 88 105]", "-*-*-medium-r-normal--0-{1}-*-*-p-0-iso8859-1",

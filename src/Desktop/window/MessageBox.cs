@@ -7,7 +7,9 @@ namespace Riverlodge.Desktop;
 /// <summary>The desktop's own box, for what a player who started the game without a terminal must read.</summary>
 internal static unsafe class MessageBox
 {
-    /// <summary>Room left on the screen for a window manager's frame, and a panel that the usable area forgets.</summary>
+    /// <summary>
+    /// Room left on the screen for a window manager's frame, and a panel that the usable area forgets.
+    /// </summary>
     internal const int FrameRoom = 64;
 
     /// <summary>As wide as a line is read at a glance, and as tall as a box is still read whole.</summary>

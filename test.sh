@@ -13,6 +13,11 @@ missing_packages() {
   libraries=$(PATH="$PATH:/sbin:/usr/sbin" ldconfig -p 2>/dev/null || true)
   [[ $libraries == *libGL.so.1* ]] || echo libgl1
   [[ $libraries == *libGLX_mesa.so* ]] || echo libglx-mesa0 libgl1-mesa-dri
+  # The message box's test runs under the X fonts that every desktop has, as well as under the server's own.
+  local fonts=/usr/share/fonts/X11
+  [[ -f $fonts/misc/6x13.pcf.gz ]] || echo xfonts-base
+  [[ -f $fonts/75dpi/courR12.pcf.gz ]] || echo xfonts-75dpi
+  [[ -f $fonts/100dpi/courR12.pcf.gz ]] || echo xfonts-100dpi
 }
 
 install_packages() {
@@ -28,7 +33,7 @@ missing=$(missing_packages | xargs)
 if [[ -z $missing ]] || install_packages $missing; then
   export REQUIRE_WINDOW_TESTS=1
 else
-  echo "The window tests need Xvfb, xdotool and Mesa. Missing here (by their Debian names): $missing" >&2
+  echo "The window tests need Xvfb, xdotool, Mesa and X's fonts. Missing here (by their Debian names): $missing" >&2
   [[ -z ${REQUIRE_WINDOW_TESTS:-} ]] || exit 1
 fi
 

@@ -12,6 +12,17 @@ namespace Riverlodge.Tests;
 /// <summary>An X server of a test's own, with no window manager and no screen.</summary>
 internal sealed class VirtualDisplay : IDisposable
 {
+    /// <summary>A font path of the server's own fonts alone, as a machine without X's font packages has.</summary>
+    public const string BuiltInFonts = "built-ins";
+
+    /// <summary>
+    /// A font path of the fonts that every desktop has, and of the larger sets that most have besides: those of
+    /// xfonts-base, xfonts-75dpi and xfonts-100dpi.
+    /// </summary>
+    public const string DesktopFonts = XFonts + "misc," + XFonts + "75dpi," + XFonts + "100dpi";
+
+    private const string XFonts = "/usr/share/fonts/X11/";
+
     private readonly TempFolder _folder = new();
     private readonly Process _server;
     private readonly string _name;

@@ -33,7 +33,8 @@ missing=$(missing_packages | xargs)
 if [[ -z $missing ]] || install_packages $missing; then
   export REQUIRE_WINDOW_TESTS=1
 else
-  echo "The window tests need Xvfb, xdotool, Mesa and X's fonts. Missing here (by their Debian names): $missing" >&2
+  echo "The window tests need Xvfb, xdotool, Mesa, X's fonts and btrfs's tools. Missing here (by their Debian names):" \
+    "$missing" >&2
   [[ -z ${REQUIRE_WINDOW_TESTS:-} ]] || exit 1
 fi
 

@@ -101,15 +101,15 @@ internal sealed unsafe class BoxFont
             return null;
 
         // The box asks in the locale of the user's environment, which decides what the font set is made of.
-        var locale = Marshal.PtrToStringUTF8(setlocale(AllCategories, null));
-        setlocale(AllCategories, "");
+        var locale = Posix.SetLocale(AllCategories, null);
+        Posix.SetLocale(AllCategories, "");
         try
         {
             return measured(display, characters, scale);
         }
         finally
         {
-            setlocale(AllCategories, locale);
+            Posix.SetLocale(AllCategories, locale);
             XCloseDisplay(display);
         }
     }
@@ -209,9 +209,6 @@ internal sealed unsafe class BoxFont
 
     [DllImport(Xlib)]
     private static extern int XFreeFont(nint display, nint font);
-
-    [DllImport("libc")]
-    private static extern nint setlocale(int category, string? locale);
 
     /// <summary>Xlib's XRectangle.</summary>
     [StructLayout(LayoutKind.Sequential)]

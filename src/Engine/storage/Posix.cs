@@ -79,6 +79,11 @@ public static class Posix
     public static nint Write(int descriptor, ReadOnlySpan<byte> bytes) =>
         Native.write(descriptor, in MemoryMarshal.GetReference(bytes), bytes.Length);
 
+    /// <summary>Sets the process's locale for a category, or with none only reads it.</summary>
+    /// <returns>The locale that is set now, or null where the system has none of that name.</returns>
+    public static string? SetLocale(int category, string? locale) =>
+        Marshal.PtrToStringUTF8(Native.setlocale(category, locale));
+
     /// <summary>Sends a signal to a process.</summary>
     public static int Kill(int process, int signal) => Native.kill(process, signal);
 
@@ -233,6 +238,9 @@ public static class Posix
 
         [DllImport("libc", SetLastError = true)]
         public static extern int kill(int process, int signal);
+
+        [DllImport("libc")]
+        public static extern nint setlocale(int category, [MarshalAs(UnmanagedType.LPUTF8Str)] string? locale);
 
         [DllImport("libc")]
         public static extern uint geteuid();

@@ -16,6 +16,17 @@ internal sealed class PublishedTheoryAttribute : TheoryAttribute
         }
     }
 
+    /// <inheritdoc cref="PublishedFactAttribute.MakesTaskGroups"/>
+    public bool MakesTaskGroups
+    {
+        get;
+        init
+        {
+            field = value;
+            Skip ??= value ? TaskGroup.ReasonToSkip : null;
+        }
+    }
+
     /// <inheritdoc cref="PublishedFactAttribute.RunsAsAnotherUser"/>
     public bool RunsAsAnotherUser
     {

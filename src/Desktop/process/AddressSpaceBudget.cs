@@ -4,16 +4,16 @@ namespace Riverlodge.Desktop;
 
 /// <summary>
 /// Whether the process has address space enough to play. The runtime has taken its share by the time the game starts,
-/// by the limit's size; the window and its driver then take about half a gigabyte, and a software driver 150 MB more
-/// for each processor, since each of its threads is given a heap and a stack of its own. Short of it, a start fails in
-/// whichever library asks first: a library or a part of the game is said to be missing, the window to be lost, or the
-/// process just ends. So such a start is refused before anything is read or written.
+/// by the limit's size; the window and its driver then take their own, and a software driver more for each processor,
+/// since each of its threads is given a heap and a stack of its own. Short of it, a start fails in whichever library
+/// asks first: a library or a part of the game is said to be missing, the window to be lost, or the process just ends.
+/// So such a start is refused before anything is read or written.
 /// </summary>
 internal static class AddressSpaceBudget
 {
     private const long Megabyte = 1 << 20;
 
-    /// <summary>What a session takes beyond what the process holds at its start, with a quarter to spare.</summary>
+    /// <summary>What a session takes beyond what the process holds at its start, with some to spare.</summary>
     public static long Needed => (1024 + 160 * Environment.ProcessorCount) * Megabyte;
 
     /// <exception cref="StartFailure">Less address space than <see cref="Needed"/> is free.</exception>

@@ -3,26 +3,57 @@ using System.Runtime.InteropServices;
 
 namespace Riverlodge.Desktop;
 
-/// <summary>Keeps the signals that would end the process at once, for the main thread to act on.</summary>
+/// <summary>
+/// Keeps the signals that would end the process at once, for the main thread to act on once the game plays. Before
+/// that, a signal ends the process itself, from the thread that hands it on: the start has no progress of its own to
+/// save yet, and its main thread may be held where it cannot hear, in the driver or waiting on work that needs a thread
+/// when none can start. A save that the start writes is a draft renamed into place, so an end there loses nothing.
+/// </summary>
 internal sealed class QuitSignals : IDisposable
 {
     private readonly PosixSignalRegistration[] _registrations;
     private volatile bool _hasArrived;
+    private volatile bool _isDeferred;
 
     public QuitSignals()
     {
         _registrations = Array.ConvertAll(
             [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP],
-            signal => PosixSignalRegistration.Create(signal, context => context.Cancel = _hasArrived = true));
+            signal => PosixSignalRegistration.Create(signal, context =>
+            {
+                context.Cancel = true;
+                arrive();
+            }));
         AppDomain.CurrentDomain.UnhandledException += onUnhandled;
     }
 
+    /// <summary>The line that a signal before the game plays ends the process with.</summary>
+    public const string EndedUnplayedLine =
+        "The game was told to quit before it played, so it quit with nothing to save.";
+
     public bool HasArrived => _hasArrived;
+
+    /// <summary>From now on a signal is kept for the main thread, which saves as it quits.</summary>
+    public void Defer() => _isDeferred = true;
 
     public void Dispose()
     {
         AppDomain.CurrentDomain.UnhandledException -= onUnhandled;
         Array.ForEach(_registrations, registration => registration.Dispose());
+    }
+
+    private void arrive()
+    {
+        if (!_isDeferred)
+        {
+            Log.Error(EndedUnplayedLine);
+            // At once: what a normal exit runs may wait on the very threads that never started.
+            if (OperatingSystem.IsWindows())
+                Environment.Exit((int)ExitCode.Success);
+            exitAtOnce((int)ExitCode.Success);
+        }
+
+        _hasArrived = true;
     }
 
     /// <summary>
@@ -37,7 +68,10 @@ internal sealed class QuitSignals : IDisposable
                 frame.GetMethod()?.DeclaringType == typeof(PosixSignalRegistration)))
             return;
 
-        _hasArrived = true;
+        arrive();
         Thread.Sleep(Timeout.Infinite);
     }
+
+    [DllImport("libc", EntryPoint = "_exit")]
+    private static extern void exitAtOnce(int code);
 }

@@ -3,32 +3,36 @@ using System.Globalization;
 namespace Riverlodge.Desktop;
 
 /// <summary>
-/// Whether the user may start threads enough to play. The limit counts every thread of the user's on the machine, this
-/// game's among them. A session takes a dozen threads of the runtime's, and a software driver draws with two for each
-/// processor; each quit signal takes one more as it arrives. Short of them, the start hangs, or the runtime ends the
-/// process with no more than "Out of memory", and a quit signal does so in place of the save. So such a start is
-/// refused before anything is read or written.
+/// Whether the game may start threads enough to play. The limit on the user counts every thread of the user's on the
+/// machine, this game's among them, and a control group's every task in the group and below it, whoever the user, root
+/// too. A session takes threads of the runtime's, and a software driver more for each processor; each quit signal takes
+/// one more as it arrives. Short of them, the start waits for good in the driver, or the runtime ends the process with
+/// no more than "Out of memory", and a quit signal does so in place of the save. So such a start is refused before
+/// anything is read or written. A limit that the game cannot see, as a container's host may set, is left to the
+/// <see cref="QuitSignals"/>, which end a start at once.
 /// </summary>
 internal static class ThreadBudget
 {
-    /// <summary>The rights that hold the limit off, whoever the user: to manage resources, and the system.</summary>
+    /// <summary>The rights that hold the user's limit off, whoever the user: to manage resources, the system.</summary>
     private const ulong Exempting = (1UL << 24) | (1UL << 21);
 
     /// <summary>What a session takes beyond those that run at its start, with some to spare.</summary>
     public static int Needed => 16 + 2 * Environment.ProcessorCount;
 
-    /// <exception cref="StartFailure">Fewer threads than <see cref="Needed"/> are free to the user.</exception>
+    /// <exception cref="StartFailure">Fewer threads than <see cref="Needed"/> are free to the game.</exception>
     public static void Check()
     {
+        var (free, whose) = (long.MaxValue, "");
         // Windows has no such limit.
-        if (!ResourceLimit.TryRaise(ResourceLimit.Processes, out var limit) || isExempt(out var user))
-            return;
+        if (ResourceLimit.TryRaise(ResourceLimit.Processes, out var limit) && !isExempt(out var user))
+            (free, whose) = ((long)limit - threadsOf(user), "this user");
+        if (ControlGroup.TaskRoom() is { } room && room < free)
+            (free, whose) = (room, "the game's control group");
 
-        var free = (long)limit - threadsOf(user);
         if (free < Needed)
         {
             throw new StartFailure(FormattableString.Invariant(
-                $"The game cannot run here: only {free} threads are free to this user, and it needs {Needed}."));
+                $"The game cannot run here: only {free} threads are free to {whose}, and it needs {Needed}."));
         }
     }
 

@@ -25,6 +25,10 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window, QuitSignals s
             window.AcceptText(UiFocus.Selected is not null);
             if (window.IsVisible)
                 draw();
+
+            // With a whole frame done, the driver's first picture among them, nothing is left of the start that may
+            // wait for good, and there is play to save.
+            signals.Defer();
         }
 
         runtime.NotifyQuit();

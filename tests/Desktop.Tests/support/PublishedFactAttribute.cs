@@ -38,6 +38,17 @@ internal class PublishedFactAttribute : FactAttribute
         }
     }
 
+    /// <summary>Also needs to make a <see cref="TaskGroup"/>.</summary>
+    public bool MakesTaskGroups
+    {
+        get;
+        init
+        {
+            field = value;
+            Skip ??= value ? TaskGroup.ReasonToSkip : null;
+        }
+    }
+
     /// <summary>Also needs to start the game as a user other than the one who runs the tests, which takes root.</summary>
     public bool RunsAsAnotherUser
     {

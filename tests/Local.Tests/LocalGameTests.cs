@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using MT.Game.SD_v2;
 using Riverlodge.Local;
 
@@ -6,8 +5,6 @@ namespace Riverlodge.Tests;
 
 public sealed class LocalGameTests
 {
-    private const int OpenFiles = 7;
-
     [LinuxFact]
     public void A_launch_that_fails_leaves_no_runtime_behind()
     {
@@ -18,28 +15,20 @@ public sealed class LocalGameTests
 
         // With every part of the game loaded and no descriptor left, the save cannot be opened, which stops the launch.
         var open = Directory.GetFiles("/proc/self/fd").Length - 1;
-        getrlimit(OpenFiles, out var limit);
+        var limit = Posix.GetLimit(Posix.OpenFiles)!.Value;
         var starved = limit with { Current = (ulong)open };
         Exception? failure;
         try
         {
-            Assert.Equal(0, setrlimit(OpenFiles, in starved));
+            Assert.True(Posix.SetLimit(Posix.OpenFiles, starved));
             failure = Record.Exception(() => new LocalGame(options, useTestAds: false).Dispose());
         }
         finally
         {
-            setrlimit(OpenFiles, in limit);
+            Posix.SetLimit(Posix.OpenFiles, limit);
         }
 
         Assert.IsType<UnreadableFileException>(failure);
         new Runtime(options).Dispose();
     }
-
-    [DllImport("libc")]
-    private static extern int getrlimit(int resource, out Limit limit);
-
-    [DllImport("libc")]
-    private static extern int setrlimit(int resource, in Limit limit);
-
-    private record struct Limit(ulong Current, ulong Most);
 }

@@ -50,7 +50,7 @@ internal sealed class QuitSignals : IDisposable
             // At once: what a normal exit runs may wait on the very threads that never started.
             if (OperatingSystem.IsWindows())
                 Environment.Exit((int)ExitCode.Success);
-            exitAtOnce((int)ExitCode.Success);
+            Posix.ExitAtOnce((int)ExitCode.Success);
         }
 
         _hasArrived = true;
@@ -71,7 +71,4 @@ internal sealed class QuitSignals : IDisposable
         arrive();
         Thread.Sleep(Timeout.Infinite);
     }
-
-    [DllImport("libc", EntryPoint = "_exit")]
-    private static extern void exitAtOnce(int code);
 }

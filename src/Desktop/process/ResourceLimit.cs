@@ -1,12 +1,9 @@
-using System.Runtime.InteropServices;
-
 namespace Riverlodge.Desktop;
 
 /// <summary>A limit that the system sets on the process, raised as far as the process itself may raise it.</summary>
 internal static class ResourceLimit
 {
-    // Numbered alike on every architecture of Linux.
-    public const int Processes = 6, OpenFiles = 7, AddressSpace = 9;
+    public const int Processes = Posix.Processes, OpenFiles = Posix.OpenFiles, AddressSpace = Posix.AddressSpace;
 
     private const ulong Unlimited = ulong.MaxValue;
 
@@ -18,21 +15,12 @@ internal static class ResourceLimit
     public static bool TryRaise(int resource, out ulong limit)
     {
         limit = Unlimited;
-        if (!OperatingSystem.IsLinux() || getrlimit(resource, out var found) != 0)
+        if (!OperatingSystem.IsLinux() || Posix.GetLimit(resource) is not { } found)
             return false;
 
-        if (found.Current < found.Most && setrlimit(resource, found with { Current = found.Most }) == 0)
+        if (found.Current < found.Most && Posix.SetLimit(resource, found with { Current = found.Most }))
             found = found with { Current = found.Most };
         limit = found.Current;
         return limit != Unlimited;
     }
-
-    [StructLayout(LayoutKind.Sequential)]
-    private readonly record struct Limit(ulong Current, ulong Most);
-
-    [DllImport("libc", EntryPoint = "getrlimit")]
-    private static extern int getrlimit(int resource, out Limit limit);
-
-    [DllImport("libc", EntryPoint = "setrlimit")]
-    private static extern int setrlimit(int resource, in Limit limit);
 }

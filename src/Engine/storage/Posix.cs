@@ -84,6 +84,22 @@ public static class Posix
     public static string? SetLocale(int category, string? locale) =>
         Marshal.PtrToStringUTF8(Native.setlocale(category, locale));
 
+    /// <summary>The limit that the system sets on a resource of the process: the one in force, and its ceiling.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    public readonly record struct Limit(ulong Current, ulong Most);
+
+    /// <summary>Limits numbered alike on every processor of Linux.</summary>
+    public const int Processes = 6, OpenFiles = 7, AddressSpace = 9;
+
+    /// <returns>Null, with <see cref="LastError"/> set, where the limit cannot be read.</returns>
+    public static Limit? GetLimit(int resource) => Native.getrlimit(resource, out var limit) == 0 ? limit : null;
+
+    /// <returns>False, with <see cref="LastError"/> set, where the limit cannot be set.</returns>
+    public static bool SetLimit(int resource, Limit limit) => Native.setrlimit(resource, in limit) == 0;
+
+    /// <summary>Ends the process at once, running nothing of the runtime's or the libraries' on the way.</summary>
+    public static void ExitAtOnce(int code) => Native.exitAtOnce(code);
+
     /// <summary>Sends a signal to a process.</summary>
     public static int Kill(int process, int signal) => Native.kill(process, signal);
 
@@ -238,6 +254,15 @@ public static class Posix
 
         [DllImport("libc", SetLastError = true)]
         public static extern int kill(int process, int signal);
+
+        [DllImport("libc", SetLastError = true)]
+        public static extern int getrlimit(int resource, out Limit limit);
+
+        [DllImport("libc", SetLastError = true)]
+        public static extern int setrlimit(int resource, in Limit limit);
+
+        [DllImport("libc", EntryPoint = "_exit")]
+        public static extern void exitAtOnce(int code);
 
         [DllImport("libc")]
         public static extern nint setlocale(int category, [MarshalAs(UnmanagedType.LPUTF8Str)] string? locale);

@@ -136,16 +136,14 @@ public sealed class FileStoreTests : IDisposable
         Assert.Equal(("""{"key":"newer"}""", """{"key":"older"}"""), (read("save"), read("save.bak")));
     }
 
-    public enum Stranger { LinkOutside, DanglingLink, Pipe }
-
     [Theory]
-    [InlineData("save", Stranger.LinkOutside)]
-    [InlineData("save", Stranger.DanglingLink)]
-    [InlineData("save", Stranger.Pipe)]
-    [InlineData("save.bak", Stranger.LinkOutside)]
-    [InlineData("save.bak", Stranger.Pipe)]
+    [InlineData("save", Planted.Kind.Link)]
+    [InlineData("save", Planted.Kind.DanglingLink)]
+    [InlineData("save", Planted.Kind.Pipe)]
+    [InlineData("save.bak", Planted.Kind.Link)]
+    [InlineData("save.bak", Planted.Kind.Pipe)]
     public void A_link_or_a_pipe_where_a_file_belongs_is_set_aside_like_damage_and_never_followed(
-        string place, Stranger stranger)
+        string place, Planted.Kind stranger)
     {
         using var outside = new TempFolder();
         save("older");
@@ -154,7 +152,7 @@ public sealed class FileStoreTests : IDisposable
         var kept = read(place == "save" ? "save.bak" : "save");
         File.WriteAllText(outside["sound"], """{"key":"from elsewhere"}""");
         File.Delete(_folder[place]);
-        plant(_folder[place], stranger, outside);
+        Planted.At(_folder[place], stranger, outside["sound"]);
 
         var loaded = load();
         Assert.True(save("newest"));
@@ -170,17 +168,17 @@ public sealed class FileStoreTests : IDisposable
     }
 
     [Theory]
-    [InlineData("save.tmp", Stranger.LinkOutside)]
-    [InlineData("save.tmp", Stranger.DanglingLink)]
-    [InlineData("save.tmp", Stranger.Pipe)]
-    [InlineData("save.bak.tmp", Stranger.LinkOutside)]
-    [InlineData("save.bak.tmp", Stranger.DanglingLink)]
-    public void A_link_or_a_pipe_where_a_draft_belongs_gives_way_to_a_draft_made_afresh(string place, Stranger stranger)
+    [InlineData("save.tmp", Planted.Kind.Link)]
+    [InlineData("save.tmp", Planted.Kind.DanglingLink)]
+    [InlineData("save.tmp", Planted.Kind.Pipe)]
+    [InlineData("save.bak.tmp", Planted.Kind.Link)]
+    [InlineData("save.bak.tmp", Planted.Kind.DanglingLink)]
+    public void A_link_or_a_pipe_at_a_drafts_name_is_cleared_and_never_written_through(string place, Planted.Kind stranger)
     {
         using var outside = new TempFolder();
         save("older");
         File.WriteAllText(outside["sound"], "someone else's");
-        plant(_folder[place], stranger, outside);
+        Planted.At(_folder[place], stranger, outside["sound"]);
 
         Assert.True(save("newer"));
 
@@ -310,22 +308,6 @@ public sealed class FileStoreTests : IDisposable
 
         Assert.Null(load());
         Assert.Empty(_log.Errors);
-    }
-
-    private static void plant(string path, Stranger stranger, TempFolder outside)
-    {
-        switch (stranger)
-        {
-            case Stranger.LinkOutside:
-                File.CreateSymbolicLink(path, outside["sound"]);
-                break;
-            case Stranger.DanglingLink:
-                File.CreateSymbolicLink(path, outside["nowhere"]);
-                break;
-            case Stranger.Pipe:
-                Fifo.Make(path);
-                break;
-        }
     }
 
     /// <summary>A disk that has no room for the drafts of one file.</summary>

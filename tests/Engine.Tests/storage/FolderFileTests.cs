@@ -6,14 +6,12 @@ public sealed class FolderFileTests : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
-    public enum Kind { Link, DanglingLink, Pipe, Folder }
-
     [Theory]
-    [InlineData(Kind.Link, "a link")]
-    [InlineData(Kind.DanglingLink, "a link")]
-    [InlineData(Kind.Pipe, "a pipe")]
-    [InlineData(Kind.Folder, "a folder")]
-    public void Only_a_regular_file_is_opened_and_nothing_is_followed_or_waited_for(Kind kind, string found)
+    [InlineData(Planted.Kind.Link, "a link")]
+    [InlineData(Planted.Kind.DanglingLink, "a link")]
+    [InlineData(Planted.Kind.Pipe, "a pipe")]
+    [InlineData(Planted.Kind.Folder, "a folder")]
+    public void Only_a_regular_file_is_opened_and_nothing_is_followed_or_waited_for(Planted.Kind kind, string found)
     {
         var path = plant(kind);
 
@@ -59,26 +57,11 @@ public sealed class FolderFileTests : IDisposable
 
     private string Target => _folder["target"];
 
-    private string plant(Kind kind)
+    private string plant(Planted.Kind kind)
     {
         File.WriteAllText(Target, "target");
         var path = _folder["planted"];
-        switch (kind)
-        {
-            case Kind.Link:
-                File.CreateSymbolicLink(path, Target);
-                break;
-            case Kind.DanglingLink:
-                File.CreateSymbolicLink(path, _folder["nowhere"]);
-                break;
-            case Kind.Pipe:
-                Fifo.Make(path);
-                break;
-            case Kind.Folder:
-                Directory.CreateDirectory(path);
-                File.WriteAllText(System.IO.Path.Combine(path, "inside"), "");
-                break;
-        }
+        Planted.At(path, kind, Target);
         return path;
     }
 

@@ -26,41 +26,29 @@ public sealed class SafeFileTests : IDisposable
     /// A draft's name is new for each write, so nothing that stands in the folder can block it or be written through;
     /// the drafts that a stop left are cleared, and what cannot be cleared stays out of the way.
     /// </summary>
+    /// <param name="kind">What stands there, or none for a stale draft of this build's.</param>
     [Theory]
-    [InlineData("file.tmp", "a link to a file outside")]
-    [InlineData("file.tmp", "a link to nowhere")]
-    [InlineData("file.tmp", "a pipe")]
-    [InlineData("file.tmp", "a folder")]
-    [InlineData("file.0123456789abcdef.tmp", "a file")]
-    [InlineData("file.0123456789abcdef.tmp", "a folder")]
-    public void Whatever_stands_at_a_drafts_name_blocks_no_write_and_a_stale_draft_is_cleared(string name, string what)
+    [InlineData("file.tmp", Planted.Kind.Link)]
+    [InlineData("file.tmp", Planted.Kind.DanglingLink)]
+    [InlineData("file.tmp", Planted.Kind.Pipe)]
+    [InlineData("file.tmp", Planted.Kind.Folder)]
+    [InlineData("file.0123456789abcdef.tmp", null)]
+    [InlineData("file.0123456789abcdef.tmp", Planted.Kind.Folder)]
+    public void Whatever_stands_at_a_drafts_name_blocks_no_write_and_a_stale_draft_is_cleared(
+        string name, Planted.Kind? kind)
     {
         using var outside = new TempFolder();
         File.WriteAllText(outside["theirs"], "someone else's");
         var place = _folder[name];
-        switch (what)
-        {
-            case "a link to a file outside":
-                File.CreateSymbolicLink(place, outside["theirs"]);
-                break;
-            case "a link to nowhere":
-                File.CreateSymbolicLink(place, outside["nowhere"]);
-                break;
-            case "a pipe":
-                Fifo.Make(place);
-                break;
-            case "a folder":
-                Directory.CreateDirectory(Path.Combine(place, "inside"));
-                break;
-            default:
-                File.WriteAllText(place, "half a draft");
-                break;
-        }
+        if (kind is { } stranger)
+            Planted.At(place, stranger, outside["theirs"]);
+        else
+            File.WriteAllText(place, "half a draft");
 
         SafeFile.Replace(_folder["file"], "new"u8);
 
         Assert.Equal("new", File.ReadAllText(_folder["file"]));
-        Assert.Equal(what == "a folder", Path.Exists(place) || FolderFile.IsLink(place));
+        Assert.Equal(kind == Planted.Kind.Folder, Path.Exists(place) || FolderFile.IsLink(place));
         Assert.Equal(["theirs"], Directory.GetFileSystemEntries(outside.Path).Select(Path.GetFileName));
         Assert.Equal("someone else's", File.ReadAllText(outside["theirs"]));
     }

@@ -20,10 +20,8 @@ internal static partial class DiagnosticChannels
     /// <summary>Set by the publish, for the published game alone: a developer's build keeps its channels.</summary>
     public const string Switch = "Riverlodge.RemovesDiagnosticChannels";
 
-
     /// <summary>The field of a process's status line that holds its start time, counted after the name.</summary>
     private const int StartTimeAfterName = 19;
-
 
     public static void Remove()
     {

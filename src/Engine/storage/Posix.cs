@@ -16,7 +16,7 @@ public static class Posix
     public const int AtWorkingFolder = -100;
 
     // The same on every system and processor that the game runs on.
-    public const int LockExclusive = 2, LockNoWait = 4, LockRelease = 8;
+    public const int LockExclusive = 2, LockNoWait = 4;
     public const int GetStatusFlags = 3, SetStatusFlags = 4, GetDescriptorFlags = 1;
 
     /// <summary>The kinds of file, as the type bits of a mode give them.</summary>
@@ -47,7 +47,7 @@ public static class Posix
         var result = RuntimeInformation.ProcessArchitecture == Architecture.X64
             ? Native.fstatInode64(file, status)
             : Native.fstat(file, status);
-        return result == 0 ? new FileStatus(BitConverter.ToUInt16(status, StatModeOffset), 0, 0, 0, 0, 0, 0) : null;
+        return result == 0 ? new FileStatus(BitConverter.ToUInt16(status, StatModeOffset), 0, 0, 0) : null;
     }
 
     /// <summary>What stands at the path, seen without following a link there. Linux only.</summary>
@@ -65,11 +65,8 @@ public static class Posix
 
     public static int Close(int descriptor) => Native.close(descriptor);
 
-    /// <summary>Takes or lets go a lock that is the system's own, on whatever the descriptor has open.</summary>
+    /// <summary>Takes a lock that is the system's own, on whatever the descriptor has open.</summary>
     public static int Flock(SafeHandle file, int operation) => Native.flock(file, operation);
-
-    /// <inheritdoc cref="Flock(SafeHandle, int)"/>
-    public static int Flock(int descriptor, int operation) => Native.flockDescriptor(descriptor, operation);
 
     /// <summary>The flags of an open file's status, or of its descriptor, and their change.</summary>
     public static int Fcntl(int descriptor, int command, int argument) => Native.fcntl(descriptor, command, argument);
@@ -143,7 +140,7 @@ public static class Posix
     public static bool? IsListenedOn(string path)
     {
         const ushort UnixFamily = 1;
-        const int Stream = 1, NonBlocking = 0x800, CloseOnExec = 0x80000, PathSize = 108, Refused = 111;
+        const int Stream = 1, PathSize = 108;
         var name = System.Text.Encoding.UTF8.GetBytes(path);
         if (name.Length >= PathSize)
             return null;
@@ -151,7 +148,8 @@ public static class Posix
         var address = new byte[sizeof(ushort) + PathSize];
         BitConverter.TryWriteBytes(address, UnixFamily);
         name.CopyTo(address, sizeof(ushort));
-        var socket = Native.socket(UnixFamily, Stream | NonBlocking | CloseOnExec, 0);
+        // A socket takes the flags of an open file for waiting and for being closed on exec.
+        var socket = Native.socket(UnixFamily, Stream | Numbers.NonBlock | Numbers.CloseOnExec, 0);
         if (socket < 0)
             return null;
 
@@ -161,9 +159,8 @@ public static class Posix
         return error switch
         {
             0 => true,
-            Refused => false,
             _ when error == Numbers.WouldBlock => true,
-            _ when error == Numbers.NoEntry => false,
+            _ when error == Numbers.Refused || error == Numbers.NoEntry => false,
             _ => null,
         };
     }
@@ -178,36 +175,33 @@ public static class Posix
     {
         public const int Size = 256, EmptyPath = 0x1000, NoFollow = 0x100;
 
-        /// <summary>The type and mode, the links, the owner, the number, and the size.</summary>
-        public const int Everything = 0x1 | 0x2 | 0x4 | 0x8 | 0x100 | 0x200;
+        /// <summary>The type and mode, the links, the owner and the size.</summary>
+        public const int Everything = 0x1 | 0x2 | 0x4 | 0x8 | 0x200;
 
-        private const int Links = 16, Owner = 20, Mode = 28, Inode = 32, Length = 40, Device = 136;
+        private const int Links = 16, Owner = 20, Mode = 28, Length = 40;
 
         public static FileStatus Read(byte[] status) => new(
             BitConverter.ToUInt16(status, Mode),
             BitConverter.ToUInt32(status, Links),
             BitConverter.ToUInt32(status, Owner),
-            BitConverter.ToUInt64(status, Inode),
-            BitConverter.ToUInt32(status, Device),
-            BitConverter.ToUInt32(status, Device + sizeof(uint)),
             BitConverter.ToInt64(status, Length));
     }
 
     /// <summary>The numbers of the open flags and error codes, which differ between systems and processors.</summary>
     public readonly record struct Numbering(
         int ReadOnly, int WriteOnly, int Append, int NonBlock, int NoFollow, int CloseOnExec, int Directory,
-        int NoEntry, int Access, int NotPermitted, int Loop, int IsFolder, int NoDevice, int WouldBlock)
+        int NoEntry, int Access, int NotPermitted, int Loop, int IsFolder, int NoDevice, int WouldBlock, int Refused)
     {
         public static Numbering OfThisPlatform()
         {
             if (OperatingSystem.IsMacOS())
-                return new(0, 1, 0x8, 0x4, 0x100, 0x1000000, 0x100000, 2, 13, 1, 62, 21, 6, 35);
+                return new(0, 1, 0x8, 0x4, 0x100, 0x1000000, 0x100000, 2, 13, 1, 62, 21, 6, 35, 61);
 
             // Arm and Power number O_NOFOLLOW and O_DIRECTORY apart from the rest.
             var isApart = RuntimeInformation.ProcessArchitecture
                 is Architecture.Arm or Architecture.Arm64 or Architecture.Armv6 or Architecture.Ppc64le;
             var (noFollow, directory) = isApart ? (0x8000, 0x4000) : (0x20000, 0x10000);
-            return new(0, 1, 0x400, 0x800, noFollow, 0x80000, directory, 2, 13, 1, 40, 21, 6, 11);
+            return new(0, 1, 0x400, 0x800, noFollow, 0x80000, directory, 2, 13, 1, 40, 21, 6, 11, 111);
         }
     }
 
@@ -227,9 +221,6 @@ public static class Posix
 
         [DllImport("libc", SetLastError = true)]
         public static extern int flock(SafeHandle descriptor, int operation);
-
-        [DllImport("libc", EntryPoint = "flock", SetLastError = true)]
-        public static extern int flockDescriptor(int descriptor, int operation);
 
         [DllImport("libc", SetLastError = true)]
         public static extern int statx(

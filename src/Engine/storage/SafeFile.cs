@@ -28,7 +28,7 @@ public static class SafeFile
         path = Path.GetFullPath(path);
         var folder = Path.GetDirectoryName(path)!;
         Directory.CreateDirectory(folder);
-        ClearDrafts(path);
+        clearDrafts(folder, Path.GetFileName(path));
         var (draft, stream) = CreateDraft(path);
         try
         {
@@ -87,9 +87,8 @@ public static class SafeFile
     /// Removes the drafts of the file that a stop left behind, which nothing reads: whatever stands at their names but
     /// a folder. What cannot be removed stays, and keeps no draft from being made.
     /// </summary>
-    public static void ClearDrafts(string path)
+    private static void clearDrafts(string folder, string name)
     {
-        var (folder, name) = (Path.GetDirectoryName(Path.GetFullPath(path))!, Path.GetFileName(path));
         try
         {
             var options = new EnumerationOptions { AttributesToSkip = 0, IgnoreInaccessible = true };
